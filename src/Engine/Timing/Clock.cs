@@ -1,0 +1,5 @@
+namespace Tarrowin.Engine;
+
+public static class Clock
+{
+}
