@@ -1,0 +1,38 @@
+namespace Tarrowin.Engine;
+
+/// <summary>The order of a frame. It is the same with a window and without one.</summary>
+public static class GameLoop
+{
+    public const float FrameLength = 1f / 60;
+
+    /// <param name="realSeconds">The real time since the last frame.</param>
+    /// <param name="draw">Draws the frame, when there is a window.</param>
+    public static void Step(float realSeconds = FrameLength, Action? draw = null)
+    {
+        if (App.HasQuit)
+            return;
+
+        Clock.BeginFrame(realSeconds);
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+
+        MainThread.RunPending();
+
+        FrameLists.RunStartSteps();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Pointer.BeginPhysicsStep();
+            FrameLists.RunPhysicsSteps();
+        }
+
+        FrameLists.RunFrameSteps();
+
+        Routines.Resume(atEndOfFrame: false);
+
+        draw?.Invoke();
+
+        Routines.Resume(atEndOfFrame: true);
+        Scene.EndFrame();
+    }
+}

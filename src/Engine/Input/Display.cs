@@ -1,0 +1,15 @@
+namespace Tarrowin.Engine;
+
+/// <summary>The picture that the game is drawn into, in pixels, without any letterbox around it.</summary>
+public static partial class Display
+{
+    public static int Width { get; private set; } = 540;
+
+    public static int Height { get; private set; } = 960;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => (float)Width / Height;
+
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+}
