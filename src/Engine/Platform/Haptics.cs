@@ -1,0 +1,17 @@
+namespace Tarrowin.Engine;
+
+/// <summary>A desktop has nothing to shake, so haptics are only counted.</summary>
+public static class Haptics
+{
+    private static readonly int[] Counts = new int[Enum.GetValues<Haptic>().Length];
+
+    public static Haptic? Last { get; private set; }
+
+    public static void Play(Haptic haptic)
+    {
+        Counts[(int)haptic]++;
+        Last = haptic;
+    }
+
+    public static int CountOf(Haptic haptic) => Counts[(int)haptic];
+}
