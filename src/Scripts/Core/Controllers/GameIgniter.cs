@@ -1,0 +1,27 @@
+using Helper;
+
+namespace Core.Controllers;
+
+/// <summary>Starts the game scene, and is the mini-games' way to the shell. It must be the last thing in the scene to wake.</summary>
+public sealed class GameIgniter : MonoSingleton<GameIgniter>
+{
+    private const int FrameRate = 60;
+
+    public GameConfig Config = null!;
+    public PlayerData playerData = null!;
+    public GameManager gameManager = null!;
+
+    public static event Action? OnReady;
+
+    protected override void OnWake()
+    {
+        App.TargetFrameRate = FrameRate;
+        Config.LoadData();
+        playerData.LoadData();
+        Config.ChangeColor(true, -1);
+
+        gameManager.Owner.SetActive(true);
+    }
+
+    protected override void OnStart() => OnReady?.Invoke();
+}

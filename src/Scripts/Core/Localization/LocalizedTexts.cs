@@ -1,0 +1,64 @@
+using Tarrowin.Services;
+
+/// <summary>Each term's text in the current language, ready to be shown.</summary>
+public static class LocalizedTexts
+{
+    public static string Common_Call => Localization.Translate(LocalizedTerms.Common_Call);
+    public static string Common_DeleteSpam => Localization.Translate(LocalizedTerms.Common_DeleteSpam);
+    public static string Common_Great => Localization.Translate(LocalizedTerms.Common_Great);
+    public static string Common_Important => Localization.Translate(LocalizedTerms.Common_Important);
+    public static string Common_InsertCash => Localization.Translate(LocalizedTerms.Common_InsertCash);
+    public static string Common_Level => Localization.Translate(LocalizedTerms.Common_Level);
+    public static string Common_Loading => Localization.Translate(LocalizedTerms.Common_Loading);
+    public static string Common_MailsDeleted => Localization.Translate(LocalizedTerms.Common_MailsDeleted);
+    public static string Common_Missed => Localization.Translate(LocalizedTerms.Common_Missed);
+    public static string Common_PhoneBook => Localization.Translate(LocalizedTerms.Common_PhoneBook);
+    public static string Common_Ready_ => Localization.Translate(LocalizedTerms.Common_Ready_);
+    public static string Common_Required => Localization.Translate(LocalizedTerms.Common_Required);
+    public static string Common_Retry => Localization.Translate(LocalizedTerms.Common_Retry);
+    public static string Common_What_ => Localization.Translate(LocalizedTerms.Common_What_);
+    public static string Common_WrongNumber => Localization.Translate(LocalizedTerms.Common_WrongNumber);
+    public static string Filter_Desc => Localization.Translate(LocalizedTerms.Filter_Desc);
+    public static string FinishDesc_BeadSort => Localization.Translate(LocalizedTerms.FinishDesc_BeadSort);
+    public static string FinishDesc_Computer => Localization.Translate(LocalizedTerms.FinishDesc_Computer);
+    public static string FinishDesc_DeskSort => Localization.Translate(LocalizedTerms.FinishDesc_DeskSort);
+    public static string FinishDesc_Dino => Localization.Translate(LocalizedTerms.FinishDesc_Dino);
+    public static string FinishDesc_Elevator => Localization.Translate(LocalizedTerms.FinishDesc_Elevator);
+    public static string FinishDesc_Filter => Localization.Translate(LocalizedTerms.FinishDesc_Filter);
+    public static string FinishDesc_Fix => Localization.Translate(LocalizedTerms.FinishDesc_Fix);
+    public static string FinishDesc_FloppyDisk => Localization.Translate(LocalizedTerms.FinishDesc_FloppyDisk);
+    public static string FinishDesc_Golf => Localization.Translate(LocalizedTerms.FinishDesc_Golf);
+    public static string FinishDesc_Inbox => Localization.Translate(LocalizedTerms.FinishDesc_Inbox);
+    public static string FinishDesc_MoneyCounter => Localization.Translate(LocalizedTerms.FinishDesc_MoneyCounter);
+    public static string FinishDesc_PaperCut => Localization.Translate(LocalizedTerms.FinishDesc_PaperCut);
+    public static string FinishDesc_Perfect => Localization.Translate(LocalizedTerms.FinishDesc_Perfect);
+    public static string FinishDesc_Phone => Localization.Translate(LocalizedTerms.FinishDesc_Phone);
+    public static string FinishDesc_Plug => Localization.Translate(LocalizedTerms.FinishDesc_Plug);
+    public static string FinishDesc_Printer => Localization.Translate(LocalizedTerms.FinishDesc_Printer);
+    public static string FinishDesc_Puncher => Localization.Translate(LocalizedTerms.FinishDesc_Puncher);
+    public static string FinishDesc_Shelf => Localization.Translate(LocalizedTerms.FinishDesc_Shelf);
+    public static string FinishDesc_Shred => Localization.Translate(LocalizedTerms.FinishDesc_Shred);
+    public static string FinishDesc_Stamp => Localization.Translate(LocalizedTerms.FinishDesc_Stamp);
+    public static string FinishDesc_Toss => Localization.Translate(LocalizedTerms.FinishDesc_Toss);
+    public static string FinishDesc_Unblock => Localization.Translate(LocalizedTerms.FinishDesc_Unblock);
+    public static string Golf_FailDesc => Localization.Translate(LocalizedTerms.Golf_FailDesc);
+    public static string Importance => Localization.Translate(LocalizedTerms.Importance);
+    public static string Phone_Answer_01 => Localization.Translate(LocalizedTerms.Phone_Answer_01);
+    public static string Phone_Answer_02 => Localization.Translate(LocalizedTerms.Phone_Answer_02);
+    public static string Phone_Answer_03 => Localization.Translate(LocalizedTerms.Phone_Answer_03);
+    public static string Phone_Answer_04 => Localization.Translate(LocalizedTerms.Phone_Answer_04);
+    public static string Phone_Answer_05 => Localization.Translate(LocalizedTerms.Phone_Answer_05);
+    public static string Phone_Answer_06 => Localization.Translate(LocalizedTerms.Phone_Answer_06);
+    public static string Phone_Answer_07 => Localization.Translate(LocalizedTerms.Phone_Answer_07);
+    public static string Phone_Answer_08 => Localization.Translate(LocalizedTerms.Phone_Answer_08);
+    public static string Phone_Answer_09 => Localization.Translate(LocalizedTerms.Phone_Answer_09);
+    public static string Printer_FailDesc => Localization.Translate(LocalizedTerms.Printer_FailDesc);
+    public static string RateUs_Enjoying => Localization.Translate(LocalizedTerms.RateUs_Enjoying);
+    public static string Toss_Fail => Localization.Translate(LocalizedTerms.Toss_Fail);
+    public static string Tutorial_BeadSort => Localization.Translate(LocalizedTerms.Tutorial_BeadSort);
+    public static string Tutorial_Elevator => Localization.Translate(LocalizedTerms.Tutorial_Elevator);
+    public static string Tutorial_Filter => Localization.Translate(LocalizedTerms.Tutorial_Filter);
+    public static string Tutorial_Golf => Localization.Translate(LocalizedTerms.Tutorial_Golf);
+    public static string Tutorial_Telephone => Localization.Translate(LocalizedTerms.Tutorial_Telephone);
+    public static string Tutorial_Unblock => Localization.Translate(LocalizedTerms.Tutorial_Unblock);
+}

@@ -1,0 +1,26 @@
+/// <summary>The live copy of the player's progress.</summary>
+public sealed class PlayerData : DataAsset
+{
+    internal static readonly StoredRecord<PlayerDataModel> Stored = new("PlayerData");
+
+    public PlayerDataModel Model = new();
+
+    public void LoadData()
+    {
+        Model = Stored.ReadOrDiscard() ?? new PlayerDataModel();
+        Model.CurrentVersion = Product.Version;
+        SaveData();
+    }
+
+    public void SaveData() => Stored.Write(Model);
+
+    public void DeleteData() => Stored.Delete();
+
+    public void IncreaseProgress()
+    {
+        Model.LevelsPassed++;
+        SaveData();
+    }
+
+    public bool IsVipUser() => Model.IsVIPUser;
+}
