@@ -29,6 +29,8 @@ public static class GameLoop
         FrameLists.RunFrameSteps();
 
         Routines.Resume(atEndOfFrame: false);
+        Tween.AdvanceAll();
+        Animator.AdvanceAll();
 
         draw?.Invoke();
 
