@@ -24,7 +24,10 @@ public static class GameLoop
         {
             Pointer.BeginPhysicsStep();
             FrameLists.RunPhysicsSteps();
+            Simulation.Step();
         }
+
+        Picking.Update();
 
         FrameLists.RunFrameSteps();
 
@@ -32,7 +35,12 @@ public static class GameLoop
         Tween.AdvanceAll();
         Animator.AdvanceAll();
 
-        draw?.Invoke();
+        if (draw is not null)
+        {
+            Smoothing.Begin(Clock.PhysicsLag);
+            draw();
+            Smoothing.End();
+        }
 
         Routines.Resume(atEndOfFrame: true);
         Scene.EndFrame();

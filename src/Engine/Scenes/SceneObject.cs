@@ -18,9 +18,6 @@ public sealed partial class SceneObject
         transform.Owner = this;
     }
 
-    /// <summary>Raised for an object in the scene, so that physics can follow.</summary>
-    internal static event Action<SceneObject>? LayerChanged;
-
     public string Name { get; set; }
 
     public string Tag { get; set; } = "";
@@ -31,12 +28,7 @@ public sealed partial class SceneObject
         set
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)Layers.Count);
-            if (_layer == value)
-                return;
-
             _layer = value;
-            if (IsPlaced)
-                LayerChanged?.Invoke(this);
         }
     }
 

@@ -14,9 +14,6 @@ public class Transform
 
     internal Transform() { }
 
-    /// <summary>Raised after a placed object has changed parents, so that physics can follow.</summary>
-    internal static event Action<Transform>? ParentChanged;
-
     public SceneObject Owner { get; internal set; } = null!;
 
     public Transform? Parent { get; private set; }
@@ -159,8 +156,6 @@ public class Transform
             LocalScale = Divide(scale, WorldScale);
         }
 
-        if (Owner.IsActive)
-            ParentChanged?.Invoke(this);
         Owner.Reparented();
     }
 
