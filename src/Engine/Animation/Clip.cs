@@ -68,7 +68,7 @@ public sealed class Clip(string name, float seconds)
 
     public Clip Active(SceneObject piece, params (float At, bool IsActive)[] keys) => Switch(piece.SetActive, keys);
 
-    /// <summary>Paces the keys that were given last with an ease from each to the next. Use a linear one for a steady spin.</summary>
+    /// <summary>Paces the keys given last with an ease from each to the next: a linear one for a steady spin.</summary>
     public Clip Eased(Ease ease)
     {
         foreach (var track in Tracks[^_latestTracks..])

@@ -7,7 +7,7 @@ internal enum Motion
     Grow,
 }
 
-/// <summary>One piece's place, rotation or size, as an offset from its rest pose: the pose that it had when first animated.</summary>
+/// <summary>One piece's place, rotation or size, as an offset from the pose that it had when first animated.</summary>
 internal sealed class Joint(Transform piece, Motion motion)
 {
     private readonly Vector3 _restPosition = piece.LocalPosition;

@@ -1,6 +1,6 @@
 namespace Tarrowin.Engine;
 
-/// <summary>All the joints that an animator's clips have touched. Those that the playing clip leaves out go back to rest.</summary>
+/// <summary>The joints that an animator's clips have touched. Those that the playing clip leaves out go back to rest.</summary>
 internal sealed class Rig
 {
     private readonly List<Joint> _joints = [];

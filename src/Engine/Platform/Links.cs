@@ -8,6 +8,7 @@ public static class Links
 {
     private const int RecordLength = 32;
 
+    private static readonly string[] Schemes = ["http", "https", "mailto", "market"];
     private static readonly Queue<string> Record = new();
 
     /// <summary>The latest addresses that were accepted, oldest first.</summary>
@@ -16,7 +17,7 @@ public static class Links
     /// <summary>Addresses can come from a server, so anything that could name a local file or program is refused.</summary>
     public static void Open(string? address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto" or "market"))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !Schemes.Contains(uri.Scheme))
         {
             GameLog.Warning($"Not opening \"{address}\": it is not a web, mail or store address.");
             return;

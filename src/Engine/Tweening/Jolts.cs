@@ -1,6 +1,6 @@
 namespace Tarrowin.Engine;
 
-/// <summary>The offsets of one shake. Each goes roughly back the way that the last one came; the first and last are zero.</summary>
+/// <summary>The offsets of one shake. Each goes roughly back the way the last came; the first and last are zero.</summary>
 internal sealed class Jolts
 {
     private const int Fewest = 2;

@@ -1,6 +1,6 @@
 namespace Tarrowin.Engine;
 
-/// <summary>A Catmull-Rom curve through some stops, cut into straight pieces and measured, to be travelled at an even pace.</summary>
+/// <summary>A Catmull-Rom curve through some stops, cut into straight pieces to be travelled at an even pace.</summary>
 internal sealed class Route
 {
     private readonly Vector3[] _points;

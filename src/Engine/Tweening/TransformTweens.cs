@@ -6,17 +6,17 @@ public static class TransformTweens
     extension(Transform transform)
     {
         public Tween MoveTo(Vector3 position, float seconds) =>
-            Tween.Of(transform, () => transform.Position, value => transform.Position = value, position, seconds);
+            Tween.Of(transform, () => transform.Position, now => transform.Position = now, position, seconds);
 
         /// <summary>Leaves the other two coordinates to whatever else moves them.</summary>
         public Tween MoveTo(Axis axis, float coordinate, float seconds) =>
-            OneAxis(transform, () => transform.Position, value => transform.Position = value, axis, coordinate, seconds);
+            OneAxis(transform, () => transform.Position, now => transform.Position = now, axis, coordinate, seconds);
 
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Tween.Of(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, position, seconds);
+            Tween.Of(transform, () => transform.LocalPosition, now => transform.LocalPosition = now, position, seconds);
 
         public Tween MoveLocalTo(Axis axis, float coordinate, float seconds) =>
-            OneAxis(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, axis, coordinate, seconds);
+            OneAxis(transform, () => transform.LocalPosition, now => transform.LocalPosition = now, axis, coordinate, seconds);
 
         /// <summary>Travels from where it is through the points in straight lines. The ease paces the whole distance.</summary>
         public Tween MoveAlong(IEnumerable<Vector3> points, float seconds) => transform.MoveSmoothlyAlong(points, seconds, 1);
@@ -34,12 +34,12 @@ public static class TransformTweens
 
         /// <summary>Turns by the shortest way.</summary>
         public Tween TurnTo(Quaternion rotation, float seconds) =>
-            Tween.Of(transform, () => transform.Rotation, value => transform.Rotation = value, rotation, seconds);
+            Tween.Of(transform, () => transform.Rotation, now => transform.Rotation = now, rotation, seconds);
 
         public Tween TurnTo(Vector3 eulerAngles, float seconds) => transform.TurnTo(Quaternion.Euler(eulerAngles), seconds);
 
         public Tween TurnLocalTo(Quaternion rotation, float seconds) =>
-            Tween.Of(transform, () => transform.LocalRotation, value => transform.LocalRotation = value, rotation, seconds);
+            Tween.Of(transform, () => transform.LocalRotation, now => transform.LocalRotation = now, rotation, seconds);
 
         public Tween TurnLocalTo(Vector3 eulerAngles, float seconds) =>
             transform.TurnLocalTo(Quaternion.Euler(eulerAngles), seconds);
@@ -53,15 +53,15 @@ public static class TransformTweens
 
         /// <summary>Counts the local angles up or down to these, so that 720 is two whole turns from 0.</summary>
         public Tween SpinLocalTo(Vector3 eulerAngles, float seconds) =>
-            Tween.Of(transform, () => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, eulerAngles, seconds);
+            Tween.Of(transform, () => transform.LocalEulerAngles, now => transform.LocalEulerAngles = now, eulerAngles, seconds);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
-            Tween.Of(transform, () => transform.LocalScale, value => transform.LocalScale = value, scale, seconds);
+            Tween.Of(transform, () => transform.LocalScale, now => transform.LocalScale = now, scale, seconds);
 
         public Tween ScaleTo(float scale, float seconds) => transform.ScaleTo(new Vector3(scale), seconds);
 
         public Tween ScaleTo(Axis axis, float scale, float seconds) =>
-            OneAxis(transform, () => transform.LocalScale, value => transform.LocalScale = value, axis, scale, seconds);
+            OneAxis(transform, () => transform.LocalScale, now => transform.LocalScale = now, axis, scale, seconds);
 
         /// <summary>Jolts it to and fro about its place, and ends there.</summary>
         /// <param name="strength">The reach along each axis.</param>
@@ -89,6 +89,6 @@ public static class TransformTweens
     /// <summary>Stops the tweens made on this component, but not those on its transform.</summary>
     public static void StopTweens(this Component component) => Tween.StopAllOn(component);
 
-    internal static Tween OneAxis(object target, Func<Vector3> get, Action<Vector3> set, Axis axis, float to, float seconds) =>
-        Tween.Of(target, () => get()[(int)axis], value => set(get().WithElement((int)axis, value)), to, seconds);
+    private static Tween OneAxis(object target, Func<Vector3> get, Action<Vector3> set, Axis axis, float to, float seconds) =>
+        Tween.Of(target, () => get()[(int)axis], now => set(get().WithElement((int)axis, now)), to, seconds);
 }

@@ -65,6 +65,7 @@ public abstract partial class Tween
         All.RemoveAll(static tween => !tween.RunsByItself);
     }
 
-    private static ValueTween<T> Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix) =>
+    private static ValueTween<T> Of<T>(
+        object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix) =>
         new(target, seconds, get, (from, amount) => set(amount == 1 ? to : amount == 0 ? from : mix(from, to, amount)));
 }
