@@ -168,6 +168,22 @@ public class TweenTests
     }
 
     [GameFact]
+    public void AGlidingBodyCarriesItsRiderAndHasArrivedWhenItSaysSo()
+    {
+        var floor = new Body { IsKinematic = true };
+        Scene.Place(new SceneObject("Floor").With(new BoxCollider { Size = new Vector3(5, 1, 5) }).With(floor));
+        var rider = Scene.Place(new SceneObject("Rider").At(0, 1, 0).With(new BoxCollider()).With(new Body()));
+        float arrivedAt = 0;
+        var rise = floor.GlideTo(Axis.Y, 50, 2).Eased(Ease.InCubic).Then(() => arrivedAt = floor.Position.Y);
+
+        Frames.RunFor(1.9f);
+        Assert.InRange(rider.Transform.Position.Y - floor.Position.Y, 0.8f, 1.3f);
+
+        Frames.RunUntil(() => !rise.IsRunning);
+        Assert.Equal(50, arrivedAt);
+    }
+
+    [GameFact]
     public void AFaultyTweenIsLoggedOnceAndTheOthersGoOn()
     {
         Tween.Number(0, 1, 1, _ => throw new InvalidOperationException());
