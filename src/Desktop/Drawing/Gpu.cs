@@ -1,0 +1,73 @@
+namespace Tarrowin.Desktop;
+
+/// <summary>What the passes share: the copies of meshes and textures, and the count of draw calls.</summary>
+internal sealed unsafe class Gpu
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new();
+    private readonly GpuCache<Texture, GpuTexture> _textures = new();
+    private readonly Dictionary<(uint Filter, uint Wrap), uint> _samplers = [];
+
+    public int DrawCalls { get; private set; }
+    public int Copies => _meshes.Count + _textures.Count;
+
+    public void BeginPicture()
+    {
+        DrawCalls = 0;
+        _meshes.FreeUnused();
+        _textures.FreeUnused();
+    }
+
+    public GpuMesh CopyOf(Mesh mesh)
+    {
+        var copy = _meshes.For(mesh);
+        copy.Follow(mesh);
+        return copy;
+    }
+
+    public void Bind(Texture texture, bool isClamped, uint unit = 0)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + unit);
+        _textures.For(texture).Bind(texture);
+        var filter = texture is RenderTexture ? Gl.Nearest : texture.HasMipMaps ? Gl.LinearMipMapLinear : Gl.Linear;
+        Gl.BindSampler(unit, Sampler(filter, isClamped ? Gl.ClampToEdge : Gl.Repeat));
+    }
+
+    public uint FramebufferOf(RenderTexture target)
+    {
+        var copy = _textures.For(target);
+        if (copy.Framebuffer == 0)
+            Bind(target, isClamped: true);
+        return copy.Framebuffer;
+    }
+
+    public void Free(Texture texture) => _textures.Free(texture);
+
+    public void DrawInto(RenderTexture target)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, FramebufferOf(target));
+        Gl.Viewport(0, 0, target.Width, target.Height);
+    }
+
+    public void Draw(GpuMesh mesh, (int First, int Count) indices, int instances = 1)
+    {
+        mesh.Draw(indices, instances);
+        DrawCalls++;
+    }
+
+    public static uint NewSampler(uint filter, uint wrap)
+    {
+        var sampler = Gl.Create(Gl.GenSamplers);
+        Gl.SamplerParameteri(sampler, Gl.MinFilter, filter);
+        Gl.SamplerParameteri(sampler, Gl.MagFilter, filter == Gl.Nearest ? Gl.Nearest : Gl.Linear);
+        Gl.SamplerParameteri(sampler, Gl.WrapS, wrap);
+        Gl.SamplerParameteri(sampler, Gl.WrapT, wrap);
+        return sampler;
+    }
+
+    private uint Sampler(uint filter, uint wrap)
+    {
+        if (!_samplers.TryGetValue((filter, wrap), out var sampler))
+            _samplers[(filter, wrap)] = sampler = NewSampler(filter, wrap);
+        return sampler;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tarrowin.Desktop;
+
+/// <summary>
+/// The graphics card's copies of meshes or textures. One that has not been drawn for a while is freed, and made again if it is
+/// ever needed, so nothing in the game has to say when it is done with one.
+/// </summary>
+internal sealed class GpuCache<TSource, TCopy>
+    where TSource : class
+    where TCopy : IDisposable, new()
+{
+    private const int FramesKept = 900;
+
+    private readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> _copies = [];
+
+    public int Count => _copies.Count;
+
+    public TCopy For(TSource source)
+    {
+        var copy = _copies.TryGetValue(source, out var entry) ? entry.Copy : new TCopy();
+        _copies[source] = (copy, Clock.FrameCount);
+        return copy;
+    }
+
+    public void Free(TSource source)
+    {
+        if (_copies.Remove(source, out var entry))
+            entry.Copy.Dispose();
+    }
+
+    public void FreeUnused()
+    {
+        foreach (var (source, entry) in _copies)
+        {
+            if (Clock.FrameCount - entry.LastUsed > FramesKept)
+                Free(source);
+        }
+    }
+}

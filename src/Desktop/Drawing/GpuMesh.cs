@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Tarrowin.Desktop;
+
+/// <summary>Vertices and indices on the graphics card: a mesh's, or ones that are replaced every frame.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 4;
+    private const int InstanceAttributes = 5;
+
+    private static readonly List<Vertex> VertexScratch = [];
+    private static readonly List<int> IndexScratch = [];
+
+    private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
+    private readonly uint _indices = Gl.Create(Gl.GenBuffers);
+    private readonly List<(int First, int Count)> _slots = [];
+    private int _version = -1;
+
+    public GpuMesh()
+    {
+        Gl.BindVertexArray(_array);
+        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        ReadOnlySpan<int> widths = [3, 3, 2, 4];
+        var offset = 0;
+        for (var i = 0; i < widths.Length; i++)
+        {
+            Gl.EnableVertexAttribArray((uint)i);
+            Gl.VertexAttribPointer((uint)i, widths[i], Gl.Float, 0, sizeof(Vertex), offset * sizeof(float));
+            offset += widths[i];
+        }
+    }
+
+    public (int First, int Count) Slot(int slot) => _slots[slot];
+
+    /// <summary>Brings the copy up to date with its mesh.</summary>
+    public void Follow(Mesh mesh)
+    {
+        if (_version == mesh.Version)
+            return;
+
+        VertexScratch.Clear();
+        for (var i = 0; i < mesh.Positions.Length; i++)
+            VertexScratch.Add(Vertex.Of(mesh, i));
+
+        IndexScratch.Clear();
+        _slots.Clear();
+        foreach (var slot in mesh.Slots)
+        {
+            _slots.Add((IndexScratch.Count, slot.Length));
+            IndexScratch.AddRange(slot);
+        }
+
+        var usage = _version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
+        Fill(CollectionsMarshal.AsSpan(VertexScratch), CollectionsMarshal.AsSpan(IndexScratch), usage);
+        _version = mesh.Version;
+    }
+
+    public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, uint usage = Gl.StreamDraw)
+    {
+        Gl.BindVertexArray(_array);
+        Gl.Upload(Gl.ArrayBuffer, _vertices, vertices, usage);
+        Gl.Upload(Gl.ElementArrayBuffer, _indices, indices, usage);
+    }
+
+    /// <summary>Points the next draw at a run of <see cref="DrawInstance"/>s in a buffer.</summary>
+    public void UseInstances(uint buffer, int first)
+    {
+        Gl.BindVertexArray(_array);
+        Gl.BindBuffer(Gl.ArrayBuffer, buffer);
+        for (var i = 0; i < InstanceAttributes; i++)
+        {
+            var attribute = FirstInstanceAttribute + (uint)i;
+            Gl.EnableVertexAttribArray(attribute);
+            Gl.VertexAttribDivisor(attribute, 1);
+            Gl.VertexAttribPointer(attribute, 4, Gl.Float, 0, sizeof(DrawInstance), first * sizeof(DrawInstance) + i * sizeof(Vector4));
+        }
+    }
+
+    public void Draw((int First, int Count) indices, int instances)
+    {
+        Gl.BindVertexArray(_array);
+        Gl.DrawElementsInstanced(Gl.Triangles, indices.Count, Gl.UnsignedInt, indices.First * sizeof(int), instances);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, _array);
+        Gl.Free(Gl.DeleteBuffers, _vertices);
+        Gl.Free(Gl.DeleteBuffers, _indices);
+    }
+}

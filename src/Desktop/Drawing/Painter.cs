@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Tarrowin.Desktop;
+
+/// <summary>Draws the game as it stands into a picture the size of the <see cref="Display"/>: scene, image effects, overlay.</summary>
+internal sealed unsafe class Painter
+{
+    private static readonly Color Surround = new(0.169f, 0.196f, 0.322f, 1);
+
+    private readonly Gpu _gpu = new();
+    private readonly ScenePass _scene;
+    private readonly CommandPass _commands;
+    private readonly OverlayPass _overlay;
+    private readonly CommandBuffer _effectCommands = new("Image effects");
+    private MultisampledTarget? _target;
+    private ShadowMap? _shadowMap;
+    private RenderTexture _picture = new(0, 0);
+    private RenderTexture _spare = new(0, 0);
+
+    public Painter()
+    {
+        (_scene, _commands, _overlay) = (new ScenePass(_gpu), new CommandPass(_gpu), new OverlayPass(_gpu));
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public int DrawCalls => _gpu.DrawCalls;
+    public int GpuCopies => _gpu.Copies;
+
+    public void Paint()
+    {
+        _gpu.BeginPicture();
+        if (_picture.Width != Display.Width || _picture.Height != Display.Height)
+            Resize(Display.Width, Display.Height);
+
+        if (Camera.Main is { } camera)
+        {
+            PaintScene(camera);
+        }
+        else
+        {
+            _gpu.DrawInto(_picture);
+            ClearToSurround();
+        }
+        _overlay.Draw(_picture);
+    }
+
+    /// <summary>Copies the picture into the window, with bars around it where their shapes differ.</summary>
+    public void Show(Letterbox box)
+    {
+        var picture = _gpu.FramebufferOf(_picture);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, picture);
+        if (box.HasBars)
+            ClearToSurround();
+        var (right, top) = (box.Left + box.Width, box.Bottom + box.Height);
+        Gl.BlitFramebuffer(0, 0, _picture.Width, _picture.Height, box.Left, box.Bottom, right, top, Gl.ColorBit, Gl.Nearest);
+    }
+
+    public SKBitmap ReadPicture()
+    {
+        var info = new SKImageInfo(_picture.Width, _picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var upsideDown = new SKBitmap(info);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _gpu.FramebufferOf(_picture));
+        Gl.ReadPixels(0, 0, info.Width, info.Height, Gl.Rgba, Gl.UnsignedByte, (void*)upsideDown.GetPixels());
+
+        var picture = new SKBitmap(info);
+        for (var row = 0; row < info.Height; row++)
+        {
+            var source = upsideDown.GetPixelSpan().Slice(row * info.RowBytes, info.RowBytes);
+            source.CopyTo(picture.GetPixelSpan()[((info.Height - 1 - row) * info.RowBytes)..]);
+        }
+        return picture;
+    }
+
+    private static void ClearToSurround()
+    {
+        Gl.ClearColor(Surround.R, Surround.G, Surround.B, 1);
+        Gl.Clear(Gl.ColorBit);
+    }
+
+    private void Resize(int width, int height)
+    {
+        _target?.Dispose();
+        _shadowMap?.Dispose();
+        _gpu.Free(_picture);
+        _gpu.Free(_spare);
+        (_target, _shadowMap) = (new MultisampledTarget(width, height), new ShadowMap(height));
+        (_picture, _spare) = (new RenderTexture(width, height), new RenderTexture(width, height));
+    }
+
+    private void PaintScene(Camera camera)
+    {
+        foreach (var effect in camera.Effects)
+            effect.OnBeforeRender();
+
+        _scene.Draw(camera, _shadowMap!, _target!);
+        _target!.ResolveInto(_gpu.FramebufferOf(_picture));
+
+        var view = new Viewpoint(camera);
+        foreach (var buffer in camera.CommandBuffers)
+            _commands.Run(buffer, view);
+
+        foreach (var effect in camera.Effects)
+        {
+            _effectCommands.Clear();
+            effect.OnRenderImage(_picture, _spare, _effectCommands);
+            _commands.Run(_effectCommands, view);
+            (_picture, _spare) = (_spare, _picture);
+        }
+    }
+}

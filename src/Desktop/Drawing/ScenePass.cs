@@ -1,0 +1,131 @@
+namespace Tarrowin.Desktop;
+
+/// <summary>Draws the world: first its shadows, then what the camera sees.</summary>
+internal sealed unsafe class ScenePass(Gpu gpu)
+{
+    private const float NormalOffsetInTexels = 1.2f;
+
+    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateTranslation(Vector3.One) * Matrix4x4.CreateScale(0.5f);
+
+    private readonly FramePlan _plan = new();
+    private readonly GpuMesh _merged = new();
+    private readonly uint _instances = Gl.Create(Gl.GenBuffers);
+    private readonly Dictionary<Variant, GpuProgram> _programs = [];
+    private readonly HashSet<GpuProgram> _prepared = [];
+    private Daylight _daylight;
+    private Vector2 _shadowMapSize;
+
+    /// <summary>The switches of the surface shader. In capitals, these are its defines.</summary>
+    [Flags]
+    private enum Variant
+    {
+        Shadow = 1,
+        Textured = 2,
+        Cutout = 4,
+        Transparent = 8,
+        Unlit = 16,
+        TwoSided = 32,
+        Clipped = 64,
+    }
+
+    public void Draw(Camera camera, ShadowMap shadowMap, MultisampledTarget target)
+    {
+        _plan.Make(camera, Light.Main, shadowMap.Size);
+        _daylight = Daylight.Of(Light.Main);
+        _shadowMapSize = shadowMap.Size;
+        _prepared.Clear();
+        _merged.Fill(_plan.Data.Vertices, _plan.Data.Indices);
+        Gl.Upload(Gl.ArrayBuffer, _instances, _plan.Data.Instances, Gl.StreamDraw);
+
+        if (_plan.ShadowProjection is not null)
+        {
+            shadowMap.BeginDrawing();
+            Draw(_plan.ShadowBatches, Variant.Shadow);
+            ShadowMap.EndDrawing();
+        }
+
+        shadowMap.Bind();
+        target.BeginDrawing(camera.BackgroundColor);
+        Draw(_plan.Batches, default);
+    }
+
+    private void Draw(IReadOnlyList<Batch> batches, Variant pass)
+    {
+        for (var i = 0; i < batches.Count; i++)
+        {
+            var (key, first, count) = batches[i];
+            Apply(key.Look, pass);
+            Gl.FrontFace(key.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+
+            var mesh = key.Mesh is null ? _merged : gpu.CopyOf(key.Mesh);
+            mesh.UseInstances(_instances, key.Mesh is null ? 0 : first);
+            if (key.Mesh is null)
+                gpu.Draw(mesh, (first, count));
+            else
+                gpu.Draw(mesh, mesh.Slot(key.Slot), count);
+        }
+
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+    }
+
+    private void Apply(in Look look, Variant pass)
+    {
+        var program = ProgramFor(VariantOf(look) | pass);
+        program.Use();
+        if (_prepared.Add(program))
+            Prepare(program, pass);
+
+        program.Set("uvTransform", look.UvTransform);
+        program.Set("emission", Vector3.Max(look.Emission, Vector3.Zero));
+        program.Set("gloss", look.Gloss);
+        program.Set("plane", look.Plane);
+        if (look.Texture is { } texture)
+            gpu.Bind(texture, look.IsClamped);
+
+        var isTransparent = look.Surface == Surface.Transparent;
+        Gl.Switch(Gl.Blend, isTransparent);
+        Gl.DepthMask(isTransparent ? (byte)0 : (byte)1);
+        Gl.Switch(Gl.DepthTest, !look.IgnoresDepth);
+        Gl.Switch(Gl.CullFace, !look.IsTwoSided && !look.IsClipped);
+    }
+
+    /// <summary>Sets what stays the same throughout a picture.</summary>
+    private void Prepare(GpuProgram program, Variant pass)
+    {
+        var shadows = _plan.ShadowProjection ?? Matrix4x4.Identity;
+        program.Set("viewProjection", pass == Variant.Shadow ? shadows : _plan.View.ViewProjection);
+        program.Set("eye", _plan.View.Position);
+        (_plan.ShadowProjection is null ? _daylight with { ShadowStrength = 0 } : _daylight).Apply(program);
+
+        var axes = Matrix4x4.Transpose(shadows);
+        var texelsPerUnit = new Vector2(axes.X.AsVector3().Length(), axes.Y.AsVector3().Length()) * _shadowMapSize / 2;
+        program.Set("shadowMap", (int)ShadowMap.Unit);
+        program.Set("shadowMatrix", shadows * ClipToTexture);
+        program.Set("shadowTexel", Vector2.One / _shadowMapSize);
+        program.Set("shadowOffset", NormalOffsetInTexels / MathF.Min(texelsPerUnit.X, texelsPerUnit.Y));
+    }
+
+    private static Variant VariantOf(in Look look) =>
+        (look.Texture is not null ? Variant.Textured : 0)
+        | (look.Surface == Surface.Cutout ? Variant.Cutout : 0)
+        | (look.Surface == Surface.Transparent ? Variant.Transparent : 0)
+        | (look.IsUnlit ? Variant.Unlit : 0)
+        | (look.IsTwoSided ? Variant.TwoSided : 0)
+        | (look.IsClipped ? Variant.Clipped : 0);
+
+    private GpuProgram ProgramFor(Variant variant)
+    {
+        if (!_programs.TryGetValue(variant, out var program))
+            _programs[variant] = program = Compile(variant);
+        return program;
+    }
+
+    private static GpuProgram Compile(Variant variant)
+    {
+        var defines = Enum.GetValues<Variant>().Where(flag => variant.HasFlag(flag)).Select(flag => $"{flag}".ToUpperInvariant());
+        return new GpuProgram(GpuProgram.Source("surface.vert"), GpuProgram.Source("surface.frag"), defines);
+    }
+}

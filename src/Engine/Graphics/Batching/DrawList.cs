@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Tarrowin.Engine;
+
+/// <summary>What the renderers want drawn in one picture, before culling and sorting.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawItem> _items = [];
+
+    /// <summary>Where the camera is, for things that turn to face it.</summary>
+    public Viewpoint View { get; private set; }
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
+
+    public void Begin(in Viewpoint view)
+    {
+        View = view;
+        _items.Clear();
+    }
+
+    /// <summary>Adds each slot of a mesh with the renderer's material for it.</summary>
+    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix)
+    {
+        var materials = renderer.SharedMaterials;
+        for (var slot = 0; slot < Math.Min(materials.Count, mesh.Slots.Length); slot++)
+        {
+            if (materials[slot] is { } material)
+                Add(renderer, mesh, Look.Of(material), matrix, renderer.ColorOverride ?? material.Color, slot);
+        }
+    }
+
+    /// <summary>Adds a mesh's first slot, in the material's colour times a tint.</summary>
+    public void Add(Renderer renderer, Mesh mesh, Material material, in Matrix4x4 matrix, Color tint) =>
+        Add(renderer, mesh, Look.Of(material), matrix, (renderer.ColorOverride ?? material.Color) * tint);
+
+    public void Add(Renderer renderer, Mesh mesh, in Look look, in Matrix4x4 matrix, Color color, int slot = 0)
+    {
+        var isTransparent = look.Surface == Surface.Transparent;
+        if (slot >= mesh.Slots.Length || mesh.Slots[slot].Length == 0 || (isTransparent && color.A <= 0))
+            return;
+
+        var bounds = mesh.Bounds.Transformed(matrix);
+        var size = bounds.Size.LengthSquared();
+        if (size == 0 || !float.IsFinite(size + bounds.Center.X + bounds.Center.Y + bounds.Center.Z))
+            return;
+
+        _items.Add(new DrawItem
+        {
+            Mesh = mesh,
+            Slot = slot,
+            Look = look,
+            Instance = new DrawInstance(matrix, new Vector4(color.R, color.G, color.B, color.A)),
+            Bounds = bounds,
+            IsMirrored = matrix.GetDeterminant() < 0,
+            CastsShadow = renderer.CastsShadows && !isTransparent,
+            SortingOrder = renderer.SortingOrder,
+        });
+    }
+}
+
+/// <summary>One slot of one mesh, placed in the world.</summary>
+public struct DrawItem
+{
+    public Mesh Mesh;
+    public int Slot;
+    public Look Look;
+    public DrawInstance Instance;
+    public Bounds Bounds;
+    public bool IsMirrored;
+    public bool CastsShadow;
+    public int SortingOrder;
+}
+
+/// <summary>What may differ between the copies of a mesh in one draw call, laid out for the graphics card.</summary>
+public readonly record struct DrawInstance(Matrix4x4 Matrix, Vector4 Color)
+{
+    public static readonly DrawInstance Plain = new(Matrix4x4.Identity, Vector4.One);
+}

@@ -1,0 +1,140 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tarrowin.Engine;
+
+/// <summary>
+/// A picture for a material, a sprite or the UI. It is only rasterised once somebody asks for its pixels, so a game without a
+/// window pays nothing for it. Drawings count pixels from the top left; texture coordinates start at the bottom left.
+/// </summary>
+public class Texture
+{
+    private static readonly Dictionary<string, Texture> Loaded = [];
+
+    private readonly Lazy<SKSizeI> _size;
+    private readonly Action<SKCanvas> _drawing;
+    private Dictionary<SKSizeI, Texture>? _resized;
+    private SKBitmap? _pixels;
+
+    private protected Texture(Lazy<SKSizeI> size, Action<SKCanvas> drawing)
+    {
+        _size = size;
+        _drawing = drawing;
+    }
+
+    public static Texture White { get; } = Draw(1, 1, canvas => canvas.Clear(SKColors.White));
+
+    public string Name { get; set; } = "";
+    public int Width => _size.Value.Width;
+    public int Height => _size.Value.Height;
+
+    /// <summary>Whether the edge pixels stretch outwards. Otherwise the picture repeats. Sprites and the UI always clamp.</summary>
+    public bool IsClamped { get; set; }
+
+    /// <summary>Off for pictures that are only ever shown at their own size, such as an atlas of glyphs.</summary>
+    public bool HasMipMaps { get; set; } = true;
+
+    /// <summary>Rises whenever the pixels change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public SKBitmap Pixels => _pixels ??= Rasterise();
+
+    /// <summary>The picture at an asset path, given without its ".svg". Its size is the file's own width and height.</summary>
+    public static Texture Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+
+    /// <summary>Like <see cref="Load"/>, but null when there is no such picture.</summary>
+    public static Texture? Find(string path)
+    {
+        if (Loaded.TryGetValue(path, out var texture))
+            return texture;
+
+        var file = Path.Combine(AppContext.BaseDirectory, "Content", path + ".svg");
+        if (!File.Exists(file))
+            return null;
+
+        texture = FromSvg(() => File.ReadAllText(file));
+        texture.Name = Path.GetFileName(path);
+        return Loaded[path] = texture;
+    }
+
+    /// <summary>A picture from SVG text, for families of pictures that differ in a colour or a number.</summary>
+    public static Texture FromSvg(string svg) => FromSvg(() => svg);
+
+    /// <summary>A picture drawn by code. The drawing may run late, more than once or never, so it must not change anything.</summary>
+    public static Texture Draw(int width, int height, Action<SKCanvas> drawing) =>
+        new(new Lazy<SKSizeI>(new SKSizeI(Math.Max(1, width), Math.Max(1, height))), drawing);
+
+    public static Texture FromPixels(SKBitmap pixels)
+    {
+        var image = SKImage.FromBitmap(pixels);
+        return Draw(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+
+    /// <summary>The same drawing rasterised at another size. Every size is kept, so do not ask for a new one each frame.</summary>
+    public Texture AtSize(int width, int height)
+    {
+        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        if (size == _size.Value)
+            return this;
+
+        _resized ??= [];
+        if (!_resized.TryGetValue(size, out var resized))
+            _resized[size] = resized = Resize(size);
+        return resized;
+    }
+
+    /// <summary>A texture that starts out like this one and can be edited without touching it.</summary>
+    public Texture Copy() =>
+        new(_size, _drawing) { Name = Name, IsClamped = IsClamped, Version = Version, _pixels = _pixels?.Copy() };
+
+    /// <summary>Draws on top of the pixels.</summary>
+    public void Edit(Action<SKCanvas> drawing)
+    {
+        using var canvas = new SKCanvas(Pixels);
+        drawing(canvas);
+        MarkChanged();
+    }
+
+    /// <summary>To be called after writing to <see cref="Pixels"/> directly.</summary>
+    public void MarkChanged() => Version++;
+
+    /// <summary>Draws the original picture, at its own size, on another canvas.</summary>
+    public void DrawOn(SKCanvas canvas) => _drawing(canvas);
+
+    /// <summary>Lends the pixels without keeping them afterwards, unless they were being kept already.</summary>
+    public void Read(Action<SKBitmap> reader)
+    {
+        using var passing = _pixels is null ? Rasterise() : null;
+        reader(passing ?? _pixels!);
+    }
+
+    private static Texture FromSvg(Func<string> read)
+    {
+        // The document owns its picture, so it is the document that has to be kept.
+        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(read()));
+        var size = new Lazy<SKSizeI>(() => SKSizeI.Ceiling(document.Value.Picture!.CullRect.Size));
+        return new Texture(size, canvas => canvas.DrawPicture(document.Value.Picture));
+    }
+
+    private Texture Resize(SKSizeI size)
+    {
+        var resized = Draw(size.Width, size.Height, canvas =>
+        {
+            canvas.Scale(size.Width / (float)Width, size.Height / (float)Height);
+            _drawing(canvas);
+        });
+        resized.Name = Name;
+        resized.IsClamped = IsClamped;
+        return resized;
+    }
+
+    private SKBitmap Rasterise()
+    {
+        var pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        _drawing(canvas);
+        return pixels;
+    }
+}
