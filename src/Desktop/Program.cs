@@ -1,1 +1,44 @@
-return 0;
+using Tarrowin.Content;
+
+namespace Tarrowin.Desktop;
+
+internal static class Program
+{
+    private const int CannotStart = 2;
+
+    /// <summary>Tells the player why the game does not start, and gives the exit code for that.</summary>
+    public static int Refuse(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return CannotStart;
+    }
+
+    private static void Main(string[] args)
+    {
+        var command = new PlayCommand(Play).Parse(args);
+        var code = command.Errors is [var error, ..]
+            ? Refuse($"{error.Message.TrimEnd('.')}; run with --help to see the options.")
+            : command.Invoke(new() { ProcessTerminationTimeout = null });
+
+        // Without waiting for threads that are still talking to a server.
+        Environment.Exit(code);
+    }
+
+    private static int Play(LaunchOptions options, WindowSize? size)
+    {
+        // The window comes first, so that the profile is not touched on a machine that cannot show the game.
+        var window = new GameWindow(size);
+        try
+        {
+            Platform.Start(options);
+            GameSetup.Start();
+        }
+        catch (StartupException problem)
+        {
+            return Refuse(problem.Message);
+        }
+
+        window.Run();
+        return 0;
+    }
+}

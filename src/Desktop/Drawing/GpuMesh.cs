@@ -8,7 +8,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint FirstInstanceAttribute = 4;
     private const int InstanceAttributes = 5;
 
-    private static readonly List<Vertex> VertexScratch = [];
     private static readonly List<int> IndexScratch = [];
 
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
@@ -39,10 +38,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (_version == mesh.Version)
             return;
 
-        VertexScratch.Clear();
-        for (var i = 0; i < mesh.Positions.Length; i++)
-            VertexScratch.Add(Vertex.Of(mesh, i));
-
         IndexScratch.Clear();
         _slots.Clear();
         foreach (var slot in mesh.Slots)
@@ -52,7 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         var usage = _version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
-        Fill(CollectionsMarshal.AsSpan(VertexScratch), CollectionsMarshal.AsSpan(IndexScratch), usage);
+        Fill(mesh.Vertices, CollectionsMarshal.AsSpan(IndexScratch), usage);
         _version = mesh.Version;
     }
 

@@ -60,9 +60,8 @@ internal sealed unsafe class OverlayPass(Gpu gpu)
         foreach (ref readonly var quad in quads)
         {
             var first = _vertices.Count;
-            var color = new Vector4(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A);
             foreach (var corner in (ReadOnlySpan<OverlayCorner>)[quad.A, quad.B, quad.C, quad.D])
-                _vertices.Add(new Vertex(new Vector3(corner.Position, 0), default, corner.Uv, color));
+                _vertices.Add(new Vertex(new Vector3(corner.Position, 0), default, corner.Uv, quad.Color));
             _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }
         _mesh.Fill(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));

@@ -5,7 +5,7 @@ namespace Tarrowin.Desktop;
 /// <summary>Draws the game as it stands into a picture the size of the <see cref="Display"/>: scene, image effects, overlay.</summary>
 internal sealed unsafe class Painter
 {
-    private static readonly Color Surround = new(0.169f, 0.196f, 0.322f, 1);
+    private static readonly Color Surround = Color.Hex(0x2B3252);
 
     private readonly Gpu _gpu = new();
     private readonly ScenePass _scene;
@@ -32,9 +32,9 @@ internal sealed unsafe class Painter
         if (_picture.Width != Display.Width || _picture.Height != Display.Height)
             Resize(Display.Width, Display.Height);
 
-        if (Camera.Main is { } camera)
+        if (Camera.HasMain)
         {
-            PaintScene(camera);
+            PaintScene(Camera.Main);
         }
         else
         {

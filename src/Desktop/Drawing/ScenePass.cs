@@ -45,7 +45,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         }
 
         shadowMap.Bind();
-        target.BeginDrawing(camera.BackgroundColor);
+        target.BeginDrawing(camera.Background);
         Draw(_plan.Batches, default);
     }
 
@@ -85,7 +85,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         if (look.Texture is { } texture)
             gpu.Bind(texture, look.IsClamped);
 
-        var isTransparent = look.Surface == Surface.Transparent;
+        var isTransparent = look.AlphaMode == AlphaMode.Transparent;
         Gl.Switch(Gl.Blend, isTransparent);
         Gl.DepthMask(isTransparent ? (byte)0 : (byte)1);
         Gl.Switch(Gl.DepthTest, !look.IgnoresDepth);
@@ -110,8 +110,8 @@ internal sealed unsafe class ScenePass(Gpu gpu)
 
     private static Variant VariantOf(in Look look) =>
         (look.Texture is not null ? Variant.Textured : 0)
-        | (look.Surface == Surface.Cutout ? Variant.Cutout : 0)
-        | (look.Surface == Surface.Transparent ? Variant.Transparent : 0)
+        | (look.AlphaMode == AlphaMode.Cutout ? Variant.Cutout : 0)
+        | (look.AlphaMode == AlphaMode.Transparent ? Variant.Transparent : 0)
         | (look.IsUnlit ? Variant.Unlit : 0)
         | (look.IsTwoSided ? Variant.TwoSided : 0)
         | (look.IsClipped ? Variant.Clipped : 0);

@@ -11,7 +11,7 @@ public sealed class Template(string name, Func<SceneObject> recipe)
     /// A dormant copy, for reading the template's fields. Its root's active flag and its renderers' shared materials are
     /// passed on to every later instance.
     /// </summary>
-    public SceneObject Prototype => _prototype ??= recipe().Named(Name);
+    public SceneObject Prototype => _prototype ??= BuildPrototype();
 
     /// <summary>A new instance that is not in the scene yet, for use inside another recipe.</summary>
     public SceneObject Build()
@@ -45,6 +45,13 @@ public sealed class Template(string name, Func<SceneObject> recipe)
     }
 
     public override string ToString() => Name;
+
+    private SceneObject BuildPrototype()
+    {
+        var prototype = recipe().Named(Name);
+        prototype.FindAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.MarkAuthored());
+        return prototype;
+    }
 
     private static void CopyChanges(SceneObject from, SceneObject to)
     {

@@ -18,6 +18,12 @@ public sealed partial class Camera : Component
 
     public Color Background { get; set; } = Color.Hex(0x8FDCD2);
 
+    /// <summary>Run in order after the scene is drawn.</summary>
+    public List<CommandBuffer> CommandBuffers { get; } = [];
+
+    /// <summary>Applied in order after the command buffers.</summary>
+    public List<IImageEffect> Effects { get; } = [];
+
     /// <summary>How many pixels one unit covers at a depth of one.</summary>
     private float FocalLength => Display.Height / 2f / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
 

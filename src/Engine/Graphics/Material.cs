@@ -34,7 +34,7 @@ public sealed class Material
     /// <summary>Scales the highlight: 0 for paper and cloth, 1 for plastic, 3 for polished metal.</summary>
     public float Gloss { get; set; } = 1;
 
-    public Surface Surface { get; set; }
+    public AlphaMode AlphaMode { get; set; }
 
     /// <summary>Shows its own colour whatever the light, as a screen does.</summary>
     public bool IsUnlit { get; set; }
@@ -55,6 +55,10 @@ public sealed class Material
     /// <summary>A program of its own, for the passes of a <see cref="CommandBuffer"/>. Null for the standard look.</summary>
     public Shader? Shader { get; private set; }
 
+    /// <summary>For sprites, particles and glows: unlit, see-through and visible from both sides.</summary>
+    public static Material Flat(Texture? texture = null) =>
+        new() { Texture = texture, AlphaMode = AlphaMode.Transparent, IsUnlit = true, IsTwoSided = true };
+
     public Material Copy()
     {
         var copy = new Material();
@@ -67,7 +71,7 @@ public sealed class Material
     {
         (Name, Color, Emission, Gloss, Shader) = (other.Name, other.Color, other.Emission, other.Gloss, other.Shader);
         (Texture, TextureOffset, TextureScale) = (other.Texture, other.TextureOffset, other.TextureScale);
-        (Surface, IsUnlit, IsTwoSided, IgnoresDepth) = (other.Surface, other.IsUnlit, other.IsTwoSided, other.IgnoresDepth);
+        (AlphaMode, IsUnlit, IsTwoSided, IgnoresDepth) = (other.AlphaMode, other.IsUnlit, other.IsTwoSided, other.IgnoresDepth);
         (PlanePosition, PlaneNormal) = (other.PlanePosition, other.PlaneNormal);
         _values = other._values is null ? null : new(other._values);
         _textures = other._textures is null ? null : new(other._textures);

@@ -5,11 +5,11 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    public override Bounds Bounds => Mesh?.Bounds.Transformed(Transform.LocalToWorld) ?? new Bounds(Transform.Position, default);
+    public override Bounds Bounds => Mesh?.Bounds.Transformed(Transform.ToWorld) ?? new Bounds(Transform.Position, default);
 
     public override void Submit(DrawList list)
     {
         if (Mesh is not null)
-            list.Add(this, Mesh, Transform.LocalToWorld);
+            list.Add(this, Mesh, Transform.ToWorld);
     }
 }

@@ -11,6 +11,7 @@ public abstract class Renderer : Component
     private Material?[] _materials = [null];
     private Material?[] _ownMaterials = [];
     private int _shownIndex = -1;
+    private bool _wasRestyled;
 
     /// <summary>The enabled renderers on active objects, in no particular order.</summary>
     public static IReadOnlyList<Renderer> Shown => ShownRenderers;
@@ -26,14 +27,14 @@ public abstract class Renderer : Component
     public Material? SharedMaterial
     {
         get => _materials[0];
-        set => _materials[0] = value;
+        set => SetMaterial(0, value);
     }
 
     /// <summary>One for each slot of the mesh.</summary>
     public IReadOnlyList<Material?> SharedMaterials
     {
         get => _materials;
-        set => _materials = value.Count > 0 ? [.. value] : [null];
+        set => (_materials, _wasRestyled) = (value.Count > 0 ? [.. value] : [null], true);
     }
 
     public Material Material
@@ -57,10 +58,21 @@ public abstract class Renderer : Component
         if (slot >= _materials.Length)
             Array.Resize(ref _materials, slot + 1);
         _materials[slot] = material;
+        _wasRestyled = true;
     }
 
     /// <summary>Adds what it shows right now to the frame's list.</summary>
     public abstract void Submit(DrawList list);
+
+    internal override void CopyTemplateChanges(Component twin)
+    {
+        // A recipe may make new materials on each run, so only those that code has put on the twin since are taken over.
+        if (twin is Renderer { _wasRestyled: true } renderer)
+            _materials = [.. renderer._materials];
+    }
+
+    /// <summary>Marks the present materials as the ones that its recipe gave it.</summary>
+    internal void MarkAuthored() => _wasRestyled = false;
 
     protected override void OnEnable()
     {

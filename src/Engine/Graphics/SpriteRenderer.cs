@@ -3,7 +3,7 @@ namespace Tarrowin.Engine;
 /// <summary>Shows a sprite in the world, in the object's x-y plane: unlit, see-through and visible from both sides.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public SpriteRenderer() => Material = new Material { Surface = Surface.Transparent, IsUnlit = true, IsTwoSided = true };
+    public SpriteRenderer() => Material = Material.Flat();
 
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -23,5 +23,5 @@ public sealed class SpriteRenderer : Renderer
     private Matrix4x4 Placement(Sprite sprite) =>
         Matrix4x4.CreateTranslation(0.5f - sprite.Pivot.X, 0.5f - sprite.Pivot.Y, 0)
         * Matrix4x4.CreateScale(new Vector3(sprite.Size / sprite.PixelsPerUnit, 1))
-        * Transform.LocalToWorld;
+        * Transform.ToWorld;
 }

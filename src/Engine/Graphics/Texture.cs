@@ -49,7 +49,7 @@ public class Texture
         if (Loaded.TryGetValue(path, out var texture))
             return texture;
 
-        var file = Path.Combine(AppContext.BaseDirectory, "Content", path + ".svg");
+        var file = Assets.FileOf(path + ".svg");
         if (!File.Exists(file))
             return null;
 
@@ -113,7 +113,7 @@ public class Texture
     {
         // The document owns its picture, so it is the document that has to be kept.
         var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(read()));
-        var size = new Lazy<SKSizeI>(() => SKSizeI.Ceiling(document.Value.Picture!.CullRect.Size));
+        var size = new Lazy<SKSizeI>(() => SKRectI.Ceiling(document.Value.Picture!.CullRect).Size);
         return new Texture(size, canvas => canvas.DrawPicture(document.Value.Picture));
     }
 

@@ -75,7 +75,7 @@ public sealed class Batcher
     private static BatchKey KeyOf(in DrawItem item, bool isShadow)
     {
         var look = isShadow ? item.Look.ForShadow() : item.Look;
-        return item.Mesh.Positions.Length <= MostVerticesToMerge
+        return item.Mesh.Vertices.Length <= MostVerticesToMerge
             ? new BatchKey(null, 0, false, look)
             : new BatchKey(item.Mesh, item.Slot, item.IsMirrored, look);
     }
@@ -88,9 +88,8 @@ public sealed class Batcher
         var (normalX, normalY, normalZ) = (Vector3.Cross(y, z) * sign, Vector3.Cross(z, x) * sign, Vector3.Cross(x, y) * sign);
 
         var start = _vertices.Count;
-        for (var i = 0; i < item.Mesh.Positions.Length; i++)
+        foreach (ref readonly var vertex in item.Mesh.Vertices.AsSpan())
         {
-            var vertex = Vertex.Of(item.Mesh, i);
             var normal = normalX * vertex.Normal.X + normalY * vertex.Normal.Y + normalZ * vertex.Normal.Z;
             _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Uv, vertex.Color * color));
         }

@@ -35,7 +35,7 @@ public sealed class DrawList
 
     public void Add(Renderer renderer, Mesh mesh, in Look look, in Matrix4x4 matrix, Color color, int slot = 0)
     {
-        var isTransparent = look.Surface == Surface.Transparent;
+        var isTransparent = look.AlphaMode == AlphaMode.Transparent;
         if (slot >= mesh.Slots.Length || mesh.Slots[slot].Length == 0 || (isTransparent && color.A <= 0))
             return;
 
@@ -49,7 +49,7 @@ public sealed class DrawList
             Mesh = mesh,
             Slot = slot,
             Look = look,
-            Instance = new DrawInstance(matrix, new Vector4(color.R, color.G, color.B, color.A)),
+            Instance = new DrawInstance(matrix, color),
             Bounds = bounds,
             IsMirrored = matrix.GetDeterminant() < 0,
             CastsShadow = renderer.CastsShadows && !isTransparent,
@@ -72,7 +72,7 @@ public struct DrawItem
 }
 
 /// <summary>What may differ between the copies of a mesh in one draw call, laid out for the graphics card.</summary>
-public readonly record struct DrawInstance(Matrix4x4 Matrix, Vector4 Color)
+public readonly record struct DrawInstance(Matrix4x4 Matrix, Color Color)
 {
-    public static readonly DrawInstance Plain = new(Matrix4x4.Identity, Vector4.One);
+    public static readonly DrawInstance Plain = new(Matrix4x4.Identity, Color.White);
 }

@@ -61,7 +61,7 @@ public sealed class FramePlan
         foreach (var index in _seen)
         {
             ref readonly var item = ref _list.Items[index];
-            if (item.Look.Surface != Surface.Transparent)
+            if (item.Look.AlphaMode != AlphaMode.Transparent)
                 _sorted.Add((0, Vector3.Dot(item.Bounds.Center, forward) + item.Bounds.Size.Length() / 2, index));
         }
 
@@ -79,7 +79,7 @@ public sealed class FramePlan
         foreach (var index in _seen)
         {
             ref readonly var item = ref _list.Items[index];
-            if (item.Look.Surface == Surface.Transparent)
+            if (item.Look.AlphaMode == AlphaMode.Transparent)
                 _sorted.Add((item.SortingOrder, -Vector3.Dot(item.Bounds.Center, forward), index));
         }
 

@@ -11,7 +11,7 @@ public readonly record struct Look
 
     public Vector3 Emission { get; init; }
     public float Gloss { get; init; }
-    public Surface Surface { get; init; }
+    public AlphaMode AlphaMode { get; init; }
     public bool IsUnlit { get; init; }
     public bool IsTwoSided { get; init; }
     public bool IgnoresDepth { get; init; }
@@ -31,7 +31,7 @@ public readonly record struct Look
             UvTransform = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
             Emission = new Vector3(material.Emission.R, material.Emission.G, material.Emission.B),
             Gloss = material.Gloss,
-            Surface = material.Surface,
+            AlphaMode = material.AlphaMode,
             IsUnlit = material.IsUnlit,
             IsTwoSided = material.IsTwoSided,
             IgnoresDepth = material.IgnoresDepth,
@@ -40,7 +40,7 @@ public readonly record struct Look
     }
 
     /// <summary>Only what changes the shape of its shadow.</summary>
-    public Look ForShadow() => Surface == Surface.Cutout
+    public Look ForShadow() => AlphaMode == AlphaMode.Cutout
         ? this with { Emission = default, Gloss = 0, IsUnlit = false }
         : new Look { IsTwoSided = IsTwoSided, Plane = Plane };
 

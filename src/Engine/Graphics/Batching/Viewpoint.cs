@@ -6,7 +6,7 @@ public readonly struct Viewpoint
     public Viewpoint(Camera camera)
     {
         (Position, Rotation) = (camera.Transform.Position, camera.Transform.Rotation);
-        (Near, Far) = (camera.NearClip, camera.FarClip);
+        (Near, Far) = (camera.Near, camera.Far);
         Forward = Vector3.Transform(Vector3.UnitZ, Rotation);
         View = Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
 

@@ -1,7 +1,7 @@
 namespace Tarrowin.Engine;
 
 /// <summary>What a material does with alpha.</summary>
-public enum Surface
+public enum AlphaMode
 {
     /// <summary>Ignores it.</summary>
     Opaque,

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tarrowin.Desktop;
+
+/// <summary>
+/// Draws the game as it stands, without stepping it or showing a window, at the size of the <see cref="Display"/>. The first use
+/// opens a hidden window, on a <see cref="VirtualScreen"/> if need be; later ones must come from the same thread.
+/// </summary>
+public static class Screenshot
+{
+    private static readonly Lazy<Painter> Painter = new(() =>
+    {
+        VirtualScreen.Ensure();
+        GlContext.Open(WindowSize.Shortest, WindowSize.Shortest);
+        return new Painter();
+    });
+
+    /// <summary>In the last picture, shadows and UI included.</summary>
+    public static int DrawCalls => Painter.Value.DrawCalls;
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public static int GpuCopies => Painter.Value.GpuCopies;
+
+    /// <summary>Draws a picture and gives the time until its last pixel was finished.</summary>
+    public static unsafe TimeSpan Draw()
+    {
+        var painter = Painter.Value;
+        var start = Stopwatch.GetTimestamp();
+        painter.Paint();
+        Gl.Finish();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>Draws a picture and gives its pixels, top row first.</summary>
+    public static SKBitmap Take()
+    {
+        Draw();
+        return Painter.Value.ReadPicture();
+    }
+
+    /// <summary>Draws a picture into a PNG file, making its folder if need be.</summary>
+    public static void Save(string file)
+    {
+        using var picture = Take();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var stream = File.Create(file);
+        picture.Encode(stream, SKEncodedImageFormat.Png, quality: 100);
+    }
+}
