@@ -62,7 +62,8 @@ internal sealed unsafe class OverlayPass(Gpu gpu)
             var first = _vertices.Count;
             foreach (var corner in (ReadOnlySpan<OverlayCorner>)[quad.A, quad.B, quad.C, quad.D])
                 _vertices.Add(new Vertex(new Vector3(corner.Position, 0), default, corner.Uv, quad.Color));
-            _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            foreach (var index in Quad.Mesh.Slots[0])
+                _indices.Add(first + index);
         }
         _mesh.Fill(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tarrowin.Engine;
 
@@ -9,6 +10,13 @@ namespace Tarrowin.Engine;
 public sealed class ParticleEmitter : Renderer
 {
     private const float CanvasWidth = 1080;
+
+    // The overlay is not multisampled, so a plain square gets its smooth edge from a clear margin.
+    private static readonly Texture Scrap = Texture.Draw(32, 32, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawRoundRect(3, 3, 26, 26, 4, 4, paint);
+    });
 
     private readonly List<Particle> _particles = [];
     private float _emittedFor;
@@ -168,7 +176,7 @@ public sealed class ParticleEmitter : Renderer
             var matrix = particle.Placement(Style, Quaternion.Identity) * toPixels;
             Overlay.Add(new OverlayQuad(Corner(0), Corner(1), Corner(2), Corner(3))
             {
-                Texture = SharedMaterial?.Texture,
+                Texture = SharedMaterial?.Texture ?? Scrap,
                 Color = particle.Tint(Style) * (SharedMaterial?.Color ?? Color.White),
             });
 
