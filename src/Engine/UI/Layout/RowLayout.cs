@@ -1,0 +1,4 @@
+namespace Tarrowin.Engine;
+
+/// <summary>Lines up its children from left to right.</summary>
+public sealed class RowLayout() : LinearLayout(axis: 0);

@@ -1,0 +1,4 @@
+namespace Tarrowin.Engine;
+
+/// <summary>Its children are neither seen nor pressed outside its rectangle.</summary>
+public sealed class Mask : UiComponent;
