@@ -1,0 +1,25 @@
+namespace Tarrowin.Content.UI;
+
+/// <summary>
+/// The pieces of what every mini-game shows after a loss, each already in its place on the screen. They are separate because
+/// each mini-game brings them in with a choreography of its own.
+/// </summary>
+public static class RetryPanel
+{
+    /// <summary>The name of every retry button.</summary>
+    public const string ButtonName = "Retry";
+
+    /// <summary>A light veil that leaves the scene readable. The HUD lies over it and still works.</summary>
+    public static SceneObject Veil() => Ui.Dimmer(alpha: 0.35f).Named("Veil");
+
+    public static SceneObject MissPicture() => Ui.Picture("Miss", Pictures.SadFace, 320, 320).FromCenter(0, 400);
+
+    /// <summary>A ribbon that says what went wrong, in up to two lines.</summary>
+    public static SceneObject Banner(string text) => Ui.Picture("Banner", Pictures.Ribbon, 960, 250)
+        .FromCenter(0, 90)
+        .With(Ui.Text(text, size: 92, Color.White).Embossed(Palette.Coral).Stretched(130, 90, 130, 34));
+
+    public static SceneObject RetryButton(Action? onClick) =>
+        Ui.TextButton(ButtonName, LocalizedTexts.Common_Retry, Palette.Sky, onClick, Icons.Restart, width: 540, height: 170)
+            .FromBottom(440);
+}

@@ -1,0 +1,65 @@
+namespace Tarrowin.Content.UI;
+
+public static partial class Ui
+{
+    private const float ButtonRoundness = 0.3f;
+
+    /// <summary>A square button. Its icon is the image at "Face/Icon".</summary>
+    public static SceneObject IconButton(string name, Sprite icon, Color color, Action? onClick = null, float size = 120) =>
+        Key(name, color, size, size, onClick, Icon(icon, size * 0.64f));
+
+    /// <summary>A wide button, with an icon before its text if one is given.</summary>
+    public static SceneObject TextButton(
+        string name, string text, Color color, Action? onClick = null, Sprite? icon = null, float width = 520, float height = 140)
+    {
+        var margin = height * 0.26f;
+        var label = Text(text, size: height * 0.44f, Color.White).Embossed(color);
+        if (icon is null)
+            return Key(name, color, width, height, onClick, label.Stretched(margin, 4, margin, 4));
+
+        var iconSize = height * 0.56f;
+        var picture = Icon(icon, iconSize).FromLeft(margin + iconSize / 2 + 8);
+        return Key(name, color, width, height, onClick, picture, label.Stretched(margin + iconSize + 20, 4, margin + 8, 4));
+    }
+
+    /// <summary>Bare text that can be pressed, for the lesser choice under a real button.</summary>
+    public static SceneObject LinkButton(string name, string text, Action? onClick = null, float width = 520) => UiRect.Create(name)
+        .Sized(width, 120)
+        .With(Clickable(onClick))
+        .With(Text(text, size: 44, LipOf(Palette.Sky)).Stretched());
+
+    /// <summary>An on and off switch with a sliding knob.</summary>
+    public static SceneObject Switch(string name, bool isOn = false, Action<bool>? onChanged = null)
+    {
+        var toggle = new Toggle { IsOn = isOn };
+        if (onChanged is not null)
+            toggle.Changed.Bind(onChanged);
+
+        var track = Panel("Track", Palette.Steel, Round).Sized(180, 100);
+        var knob = Slab("Knob", Round, lip: 5, Palette.Ink.WithAlpha(0.2f)).Sized(76, 76);
+        return UiRect.Create(name).Sized(200, 120).With(toggle).With(new SwitchLook(track.Get<Image>(), knob.Rect)).With(track, knob);
+    }
+
+    /// <summary>The one button style: a rounded face that stands on a darker lip.</summary>
+    private static SceneObject Key(string name, Color color, float width, float height, Action? onClick, params SceneObject[] marks)
+    {
+        var radius = Math.Min(width, height) * ButtonRoundness;
+        var lip = Panel("Lip", LipOf(color), radius).Stretched(0, -Lip, 0, Lip);
+        var face = Panel("Face", color, radius).Stretched().With(marks);
+        var button = Clickable(onClick);
+        button.DisabledAlpha = 1;
+        return UiRect.Create(name)
+            .Sized(width, height)
+            .With(button)
+            .With(new ButtonLook(face.Get<Image>(), lip.Get<Image>()) { Color = color })
+            .With(lip, face);
+    }
+
+    private static Button Clickable(Action? onClick)
+    {
+        var button = new Button();
+        if (onClick is not null)
+            button.Clicked.Bind(onClick);
+        return button;
+    }
+}
