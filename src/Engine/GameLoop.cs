@@ -13,7 +13,9 @@ public static class GameLoop
             return;
 
         Clock.BeginFrame(realSeconds);
+        UiInput.SettleModality();
         Pointer.BeginFrame();
+        UiInput.Look();
         Keyboard.BeginFrame();
 
         MainThread.RunPending();
@@ -27,6 +29,7 @@ public static class GameLoop
             Simulation.Step();
         }
 
+        UiInput.Update();
         Picking.Update();
 
         FrameLists.RunFrameSteps();
@@ -34,6 +37,8 @@ public static class GameLoop
         Routines.Resume(atEndOfFrame: false);
         Tween.AdvanceAll();
         Animator.AdvanceAll();
+
+        UiLayout.Update();
 
         if (draw is not null)
         {

@@ -108,6 +108,7 @@ internal static class UiAtlas
         if (_page is null || _cursor.Y + height + Gutter > PageSize)
         {
             _page = Texture.Draw(PageSize, PageSize, static _ => { });
+            _page.HasMipMaps = false;
             (_cursor, _shelfHeight) = (new SKPointI(Gutter, Gutter), 0);
             PixelsHeld += PageSize * PageSize;
         }
