@@ -1,3 +1,5 @@
+using Tarrowin.Content.Office;
+
 namespace Tarrowin.Content.UI;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tarrowin.Content.Office;
+
 namespace Tarrowin.Content.UI;
 
 /// <summary>Slides a switch's knob to the side that its toggle is on, and colours the track.</summary>

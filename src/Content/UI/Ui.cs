@@ -1,3 +1,5 @@
+using Tarrowin.Content.Office;
+
 namespace Tarrowin.Content.UI;
 
 /// <summary>The kit that every screen is made of, in units of a 1080 x 1920 canvas. Each piece is a dormant object.</summary>

@@ -9,7 +9,7 @@ public sealed class WorldLabel : Renderer
     private readonly TextBlock _block = new();
     private (string? Text, Font? Font, float Alignment) _arranged;
 
-    public WorldLabel() => Material = new Material { Blending = Blending.Transparent, IsUnlit = true };
+    public WorldLabel() => Material = new Material { AlphaMode = AlphaMode.Transparent, IsUnlit = true };
 
     public string Text { get; set; } = "";
     public Font Font { get; set; } = Font.Default;
