@@ -30,7 +30,7 @@ public static class Device
     public static int ProcessorFrequency =>
         float.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var megahertz) ? (int)megahertz : 0;
 
-    /// <summary>Dots per inch of the picture. The window sets it from the monitor's scale.</summary>
+    /// <summary>Dots per inch: a desktop's nominal density, since monitors seldom report their true one.</summary>
     public static float Dpi { get; set; } = 96;
 
     public static Locale Locale { get; internal set; } = Locale.Default;
