@@ -40,9 +40,12 @@ public static class Screenshot
     }
 
     /// <summary>Draws a picture into a PNG file, making its folder if need be.</summary>
-    public static void Save(string file)
+    public static void Save(string file) => Write(Take(), file);
+
+    /// <summary>Writes a PNG file, and disposes of the picture.</summary>
+    internal static void Write(SKBitmap taken, string file)
     {
-        using var picture = Take();
+        using var picture = taken;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         using var stream = File.Create(file);
         picture.Encode(stream, SKEncodedImageFormat.Png, quality: 100);

@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow
 
     private readonly Painter _painter;
     private Letterbox _box;
+    private string? _screenshotFile;
     private IDisposable? _minimised;
 
     /// <param name="size">Null for as large as fits the monitor.</param>
@@ -37,6 +38,7 @@ internal sealed unsafe class GameWindow
         }));
 
         _painter = new Painter();
+        Display.ScreenshotRequested += file => _screenshotFile = file;
         Raylib.PollInputEvents();
         FollowWindow();
     }
@@ -97,6 +99,8 @@ internal sealed unsafe class GameWindow
     private void Draw()
     {
         _painter.Paint();
+        if (Interlocked.Exchange(ref _screenshotFile, null) is { } file)
+            Screenshot.Write(_painter.ReadPicture(), file);
         _painter.Show(_box);
         Raylib.SwapScreenBuffer();
     }

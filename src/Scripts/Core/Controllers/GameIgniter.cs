@@ -11,17 +11,31 @@ public sealed class GameIgniter : MonoSingleton<GameIgniter>
     public PlayerData playerData = null!;
     public GameManager gameManager = null!;
 
+    internal UserDataController? userDataController;
+    internal UiController? uiController;
+
     public static event Action? OnReady;
 
     protected override void OnWake()
     {
         App.TargetFrameRate = FrameRate;
+        UIContext.UpdateElements();
         Config.LoadData();
         playerData.LoadData();
         Config.ChangeColor(true, -1);
+
+        // Their handlers run in this order: progress is counted before it is reported.
+        userDataController = new UserDataController();
+        uiController = new UiController();
 
         gameManager.Owner.SetActive(true);
     }
 
     protected override void OnStart() => OnReady?.Invoke();
+
+    protected override void OnDestroy()
+    {
+        userDataController?.Dispose();
+        uiController?.Dispose();
+    }
 }

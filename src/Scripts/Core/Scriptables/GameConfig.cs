@@ -1,7 +1,9 @@
+using Core.Controllers;
+
 /// <summary>The live copy of the configuration. Mini-games read it and never write it.</summary>
 public sealed class GameConfig : DataAsset
 {
-    internal static readonly StoredRecord<GameConfigModel> Stored = new("GameConfig");
+    internal static readonly StoredRecord<GameConfigModel> Stored = new(SceneLoader.GameConfigKey);
 
     /// <summary>The height at which a plug is carried.</summary>
     public float YPosOnHold;
@@ -22,4 +24,7 @@ public sealed class GameConfig : DataAsset
     }
 
     public void ChangeColor(bool nextColor, int colorNumber) => GameEventManager.ColorChanged(nextColor);
+
+    /// <summary>Saves the screen in the profile folder, named after the game time.</summary>
+    public void TakeScreenshot() => Display.RequestScreenshot(Profile.PathOf(FormattableString.Invariant($"{Clock.Time}.png")));
 }

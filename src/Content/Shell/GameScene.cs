@@ -1,0 +1,46 @@
+using Core.Controllers;
+using Tarrowin.Content.Office;
+
+namespace Tarrowin.Content.Shell;
+
+/// <summary>The scene in which every level is played.</summary>
+internal static class GameScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var packs = GameSetup.Packs.OfType<MiniGamePack>().ToList();
+        var entries = packs.ToDictionary(pack => pack.Game, pack => pack.BuildEntry().Inactive());
+        var manager = new GameManager
+        {
+            levelgenerators = [.. MiniGames.All.Select(game => entries.GetValueOrDefault(game)?.Get<LevelGenerator>())],
+        };
+
+        return
+        [
+            new SceneObject("Main Camera").With(new Camera { Background = Palette.Aqua }).At(0, 12, -8).Turned(pitch: 55),
+            new SceneObject("Sun").With(new Light()).Turned(pitch: 55, yaw: -35),
+            .. Furniture(),
+            .. packs.SelectMany(pack => pack.BuildPanels()),
+            .. entries.Values,
+            new SceneObject("Game Manager").With(manager).Inactive(),
+
+            // Last, because it loads the first level as it wakes.
+            new SceneObject("Game Igniter").With(new GameIgniter
+            {
+                Config = new GameConfig { YPosOnHold = 1.5f },
+                playerData = new PlayerData(),
+                gameManager = manager,
+            }),
+        ];
+    }
+
+    /// <summary>Everything that stays around the levels. New panels and prompts go into this list.</summary>
+    private static IEnumerable<SceneObject> Furniture() =>
+    [
+        Hud.Build(),
+        LevelEndPanel.Build(),
+        RateUsPanel.Build(),
+        LevelEffects.Confetti(),
+        LevelEffects.Fade(),
+    ];
+}
