@@ -24,10 +24,10 @@ internal static class LevelEndPanel
             .Turned(roll: -32)
             .Inactive();
 
-        var clipboard = Ui.Picture("Clipboard", ShellPack.Picture("Clipboard"), 860, 1020).FromCenter(0, 130).With(
-            Ui.Text("", size: 96).Sized(700, 250).FromTop(788).Keep(out panel.text),
+        var clipboard = Ui.Picture("Clipboard", ShellPack.Picture("Clipboard"), 880, 1040).FromCenter(0, 130).With(
+            Ui.Text("", size: 96).Sized(700, 250).FromTop(798).Keep(out panel.text),
             Ui.Picture("Check", ShellPack.Picture("Check"), CheckSize.X, CheckSize.Y)
-                .FromTop(426, x: 58)
+                .FromTop(436, x: 58)
                 .Keep(out panel.CheckImage)
                 .With(panel.PenObject));
         var next = Ui.IconButton("Next", Icons.ArrowRight, Palette.Mint, size: 200).FromCenter(0, -560).Keep(out panel.nextButton);
@@ -44,6 +44,6 @@ internal static class LevelEndPanel
         .Move(pen, [.. Stroke.Select(point => (DrawTime * point.X / CheckSize.X, new Vector3(point, 0)))]).Eased(Ease.Linear)
         .Roll(pen, (0, 0), (0.2f, 10), (DrawTime, 6))
         .Scale(clipboard, (0, 0.7f), (0.14f, 1.05f), (0.28f, 1))
-        .Roll(clipboard, (0, 7), (0.2f, -3), (0.4f, -2))
+        .Roll(clipboard, (0, 7), (0.2f, -2), (0.4f, 0))
         .Scale(next, (0, 0.5f), (0.2f, 1.12f), (0.34f, 1));
 }

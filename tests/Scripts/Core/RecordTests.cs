@@ -1,0 +1,70 @@
+using Helper.Variables;
+
+namespace Tarrowin.Tests.Shell;
+
+public class RecordTests
+{
+    [GameFact]
+    public void TheStoredFormsDoNotDependOnTheCulture()
+    {
+        BareShell.Play(new() { Locale = "de_DE" }, """{ "answer": "error" }""");
+
+        Assert.Equal(
+            """{"levelOrder":[0,1,2,3,4,5,6,7,8,9,10,11],"Common_InterstitialAdShowInterval":15,""" +
+            "\"Common_InterstitialAdShowDelay\":0.5,\"Shelf_isColorfulShelves\":false,\"Unblock_LevelMechanic\":0," +
+            "\"Unblock_level_Color_Scheme\":0,\"Telephone_UseTabInput\":false,\"SnapRadius\":0.0,\"SnapAngle\":0.0}",
+            Preferences.GetString("GameConfig"));
+        Assert.Equal(
+            $$"""{"LevelsPassed":0,"VibrationDisabled":false,"CurrentVersion":"{{Product.Version}}","IsVIPUser":false}""",
+            Preferences.GetString("PlayerData"));
+    }
+
+    [GameFact]
+    public void RecordsOfAnOlderBuildAreReadAsFarAsTheyFit()
+    {
+        Preferences.SetString("PlayerData", """{"LevelsPassed":7,"CurrentVersion":"0.1"}""");
+        Preferences.SetString("GameConfig", """{"SnapRadius":2.5,"Unblock_LevelMechanic":1,"Gone":true}""");
+        var (progress, config) = (new PlayerData(), new GameConfig());
+
+        progress.LoadData();
+        config.LoadData();
+
+        Assert.Equal((7, Product.Version), (progress.Model.LevelsPassed, progress.Model.CurrentVersion));
+        Assert.Equal((0, 1), (config.Model.SnapRadius, config.Model.Unblock_LevelMechanic));
+        Assert.Equal(0.5f, config.Model.Common_InterstitialAdShowDelay);
+        Assert.Null(config.Model.levelOrder);
+    }
+
+    [GameTheory]
+    [InlineData("null")]
+    [InlineData("{\"LevelsPassed\":")]
+    [InlineData("[3]")]
+    public void UnreadableRecordsDoNotStopTheGame(string text)
+    {
+        Preferences.SetString("PlayerData", text);
+        Preferences.SetString("GameConfig", text);
+
+        BareShell.Play();
+
+        Assert.True(BareShell.Shows("LEVEL 1"));
+        Assert.True(BareShell.HasLogged($"Its text was: {text}"));
+        Assert.False(Preferences.Has("GameConfig"));
+        Assert.StartsWith("{\"LevelsPassed\":0,", Preferences.GetString("PlayerData"));
+    }
+
+    [GameFact]
+    public void ASavedIntWritesThroughEvenWhenReadOrAddedTo()
+    {
+        var saved = new SavedInt("index");
+
+        Assert.Equal(0, saved.Value);
+        Assert.True(Preferences.Has("index"));
+
+        saved++;
+        _ = saved + 2;
+        Assert.Equal(3, Preferences.GetInt("index"));
+
+        saved.Delete();
+        Assert.False(Preferences.Has("index"));
+    }
+}
