@@ -13,8 +13,6 @@ from fontTools import subset
 from fontTools.ttLib import TTCollection
 
 SOURCES = Path(__file__).resolve().parent.parent / "src"
-TARGET = SOURCES / "Content/Fonts/NotoSansCJK-Bold.otf"
-FAMILY = "Noto Sans CJK SC"
 TEXT_FILES = {".cs", ".json", ".txt"}
 
 BLOCKS = [
@@ -24,18 +22,17 @@ BLOCKS = [
     (0xFF01, 0xFF65),  # full-width forms
 ]
 
-# An encoding, and the rows in which it keeps its everyday characters.
-STANDARDS = [
-    ("gb2312", 0xB0, 0xD7),
-    ("euc_jp", 0xB0, 0xCF),
-    ("euc_kr", 0xB0, 0xC8),
-]
+# For each regional font: the encodings it serves, and the rows in which they keep their everyday characters.
+REGIONS = {
+    "sc": [("gb2312", 0xB0, 0xD7), ("euc_kr", 0xB0, 0xC8)],
+    "jp": [("euc_jp", 0xB0, 0xCF)],
+}
 
 
-def everyday_characters():
+def everyday_characters(standards):
     for first, last in BLOCKS:
         yield from range(first, last + 1)
-    for encoding, first_row, last_row in STANDARDS:
+    for encoding, first_row, last_row in standards:
         for row in range(first_row, last_row + 1):
             for cell in range(0xA1, 0xFF):
                 yield from (ord(c) for c in bytes([row, cell]).decode(encoding, "ignore") if ord(c) > 0xFF)
@@ -47,17 +44,26 @@ def project_characters():
             yield from (ord(c) for c in path.read_text(encoding="utf-8") if ord(c) >= 0x2000)
 
 
+def cut(collection_path, region, characters):
+    collection = TTCollection(collection_path, recalcTimestamp=False)
+    font = next(font for font in collection if font["name"].getDebugName(1) == f"Noto Sans CJK {region.upper()}")
+    subsetter = subset.Subsetter(subset.Options(layout_features=[], hinting=False, notdef_outline=True))
+    subsetter.populate(unicodes=characters)
+    subsetter.subset(font)
+
+    target = SOURCES / f"Content/Fonts/NotoSansCJK{region}-Bold.otf"
+    font.save(target)
+    print(f"{target.name}: {len(font.getBestCmap())} characters, {target.stat().st_size // 1024} KiB")
+
+
 def main():
     parser = argparse.ArgumentParser(description=__doc__)
     parser.add_argument("collection", nargs="?", default="/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc")
-    collection = TTCollection(parser.parse_args().collection, recalcTimestamp=False)
-    font = next(font for font in collection if font["name"].getDebugName(1) == FAMILY)
+    collection_path = parser.parse_args().collection
 
-    subsetter = subset.Subsetter(subset.Options(layout_features=[], hinting=False, notdef_outline=True))
-    subsetter.populate(unicodes={*everyday_characters(), *project_characters()})
-    subsetter.subset(font)
-    font.save(TARGET)
-    print(f"{TARGET.name}: {len(font.getBestCmap())} characters, {TARGET.stat().st_size // 1024} KiB")
+    used = set(project_characters())
+    for region, standards in REGIONS.items():
+        cut(collection_path, region, used | set(everyday_characters(standards)))
 
 
 if __name__ == "__main__":

@@ -1,6 +1,6 @@
 namespace Tarrowin.Content.UI;
 
-/// <summary>Where a UI object goes in its parent. Offsets are to the object's pivot, which is its middle unless changed.</summary>
+/// <summary>Where a UI object goes in its parent. Offsets are to its pivot, which is its middle unless changed.</summary>
 public static class Placing
 {
     extension(SceneObject item)

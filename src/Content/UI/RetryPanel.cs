@@ -19,9 +19,10 @@ public static class RetryPanel
     /// <summary>A ribbon that says what went wrong, in up to two lines.</summary>
     public static SceneObject Banner(string text) => Ui.Picture("Banner", Pictures.Ribbon, 960, 250)
         .FromCenter(0, 90)
-        .With(Ui.Text(text, size: 92, Color.White).Embossed(Palette.Coral).Stretched(130, 90, 130, 34));
+        .With(Ui.Text(text, size: 104, Color.White).Embossed(Palette.Coral).Stretched(130, 90, 130, 34));
 
     public static SceneObject RetryButton(Action? onClick) =>
-        Ui.TextButton(ButtonName, LocalizedTexts.Common_Retry, Palette.Sky, onClick, Icons.Restart, width: 540, height: 170)
+        Ui.TextButton(ButtonName, "", Palette.Sky, onClick, Icons.Restart, width: 560, height: 170)
+            .Translated(LocalizedTerms.Common_Retry)
             .FromBottom(440);
 }

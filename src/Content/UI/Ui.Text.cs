@@ -16,6 +16,7 @@ public static partial class Ui
             Alignment = alignment ?? Anchor.Center,
             FontSize = size,
             BestFit = true,
+            BalancesLines = true,
             MinFontSize = SmallestText,
             MaxFontSize = size,
             LinkColor = LipOf(Palette.Sky),
@@ -25,7 +26,7 @@ public static partial class Ui
     public static SceneObject Paragraph(string text, float width, float height, float size = 44, Vector2? alignment = null)
     {
         var paragraph = Text(text, size, alignment: alignment).Sized(width, height).Keep(out Label label);
-        label.Font = Font.Body;
+        (label.Font, label.BalancesLines) = (Font.Body, false);
         return paragraph;
     }
 
@@ -42,11 +43,18 @@ public static partial class Ui
         .Sized(820, 160)
         .With(Text(text, size: 58, Color.White).Stretched(44, 14, 44, 14));
 
+    /// <summary>Keeps the first label on or under a piece showing a term of the localisation table.</summary>
+    public static SceneObject Translated(this SceneObject piece, string term)
+    {
+        piece.GetInChildren<Label>(includeInactive: true).Owner.Add(new LocalizedLabel(term));
+        return piece;
+    }
+
     /// <summary>Gives a text the soft edge that white lettering needs on a bright colour.</summary>
     internal static SceneObject Embossed(this SceneObject text, Color ground)
     {
         var label = text.Get<Label>();
-        (label.Shadow, label.OutlineColor) = (0.06f, LipOf(ground));
+        (label.Outline, label.Shadow, label.OutlineColor) = (0.045f, 0.05f, LipOf(ground));
         return text;
     }
 }

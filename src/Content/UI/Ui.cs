@@ -64,7 +64,8 @@ public static partial class Ui
     /// <summary>Lines its children up from left to right, around its middle.</summary>
     public static SceneObject Row(string name, float spacing) => UiRect.Create(name).With(new RowLayout { Spacing = spacing });
 
-    public static SceneObject Column(string name, float spacing) => UiRect.Create(name).With(new ColumnLayout { Spacing = spacing });
+    public static SceneObject Column(string name, float spacing) =>
+        UiRect.Create(name).With(new ColumnLayout { Spacing = spacing });
 
     /// <summary>A masked list that scrolls. Its rows go into <paramref name="content"/>, and are made as wide as it is.</summary>
     public static SceneObject ScrollList(string name, float spacing, out SceneObject content)

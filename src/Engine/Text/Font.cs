@@ -8,12 +8,22 @@ public sealed class Font
 {
     private static readonly Dictionary<string, Font> Loaded = [];
 
+    private static readonly string[] European = ["Fonts/NotoSans-Bold.ttf"];
+    private static readonly string[] Hebrew = ["Fonts/NotoSansHebrew-Bold.ttf"];
+    private static readonly string[] Arabic = ["Fonts/NotoSansArabic-Bold.ttf"];
+    private static readonly string[] Devanagari = ["Fonts/NotoSansDevanagari-Bold.ttf"];
+    private static readonly string[] Thai = ["Fonts/NotoSansThai-Bold.ttf"];
+
+    // Chinese and Japanese share code points but not shapes, so the reader's own language decides.
+    private static readonly string[] ChineseFirst = ["Fonts/NotoSansCJKsc-Bold.otf", "Fonts/NotoSansCJKjp-Bold.otf"];
+    private static readonly string[] JapaneseFirst = [ChineseFirst[1], ChineseFirst[0]];
+
     private readonly string _file;
     private HarfBuzzSharp.Font? _shaper;
     private SKFont? _outlines;
     private int _unitsPerEm;
 
-    private Font(string path) => _file = Path.Combine(AppContext.BaseDirectory, "Content", path);
+    private Font(string path) => _file = Assets.FileOf(path);
 
     /// <summary>The heavy face of titles, buttons and counters.</summary>
     public static Font Default { get; } = Load("Fonts/Nunito-ExtraBold.ttf");
@@ -42,16 +52,13 @@ public sealed class Font
         if (Has(codePoint))
             return this;
 
-        var fallback = Load(codePoint switch
+        foreach (var path in FallbacksFor(codePoint))
         {
-            (>= 0x0590 and <= 0x05FF) or (>= 0xFB1D and <= 0xFB4F) => "Fonts/NotoSansHebrew-Bold.ttf",
-            (>= 0x0600 and <= 0x08FF) or (>= 0xFB50 and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC) => "Fonts/NotoSansArabic-Bold.ttf",
-            >= 0x0900 and <= 0x097F => "Fonts/NotoSansDevanagari-Bold.ttf",
-            >= 0x0E00 and <= 0x0E7F => "Fonts/NotoSansThai-Bold.ttf",
-            >= 0x2190 => "Fonts/NotoSansCJK-Bold.otf",
-            _ => "Fonts/NotoSans-Bold.ttf",
-        });
-        return fallback.Has(codePoint) ? fallback : this;
+            if (Load(path).Has(codePoint))
+                return Load(path);
+        }
+
+        return this;
     }
 
     /// <summary>A glyph's shape in pixels, y down, from its origin on the baseline. The caller disposes of it.</summary>
@@ -61,6 +68,16 @@ public sealed class Font
         _outlines.Size = pixelsPerEm;
         return _outlines.GetGlyphPath(glyph) ?? new SKPath();
     }
+
+    private static ReadOnlySpan<string> FallbacksFor(int codePoint) => codePoint switch
+    {
+        (>= 0x0590 and <= 0x05FF) or (>= 0xFB1D and <= 0xFB4F) => Hebrew,
+        (>= 0x0600 and <= 0x08FF) or (>= 0xFB50 and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC) => Arabic,
+        >= 0x0900 and <= 0x097F => Devanagari,
+        >= 0x0E00 and <= 0x0E7F => Thai,
+        >= 0x2190 => Device.Language == SystemLanguage.Japanese ? JapaneseFirst : ChineseFirst,
+        _ => European,
+    };
 
     private HarfBuzzSharp.Font Open()
     {

@@ -54,7 +54,8 @@ internal static class Shaping
             var index = start + (int)infos[i].Cluster;
             var startsCluster = i == 0 || infos[i].Cluster != infos[i - 1].Cluster;
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * font.EmsPerUnit;
-            glyphs.Add(new Glyph(font, (ushort)infos[i].Codepoint, positions[i].XAdvance * font.EmsPerUnit, offset, Markup.Styles[index])
+            var advance = positions[i].XAdvance * font.EmsPerUnit;
+            glyphs.Add(new Glyph(font, (ushort)infos[i].Codepoint, advance, offset, Markup.Styles[index])
             {
                 Character = characters[index],
                 StartsCluster = startsCluster,

@@ -11,6 +11,7 @@ internal sealed class TextBlock
     public const float Ascent = 0.975f;
 
     private const float Slack = 0.001f;
+    private const float BalancePrecision = 0.25f;
 
     private readonly List<Glyph> _glyphs = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -43,6 +44,23 @@ internal sealed class TextBlock
         foreach (var line in _lines)
             widest = Math.Max(widest, line.Width);
         Size = new Vector2(widest, _lines.Count == 0 ? 0 : LineHeight * (1 + (_lines.Count - 1) * lineSpacing));
+    }
+
+    /// <summary>Wraps again at the narrowest width that needs no more lines and cuts no word.</summary>
+    public void Balance(float lineSpacing)
+    {
+        if (LineCount < 2 || BreaksAWord)
+            return;
+
+        var (lines, tooNarrow, wideEnough) = (LineCount, 0f, Size.X);
+        while (wideEnough - tooNarrow > BalancePrecision)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Wrap(width, lineSpacing);
+            (tooNarrow, wideEnough) = LineCount > lines || BreaksAWord ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        Wrap(wideEnough, lineSpacing);
     }
 
     public bool FitsIn(Vector2 room) => Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarrowin.Engine;
 
-/// <summary>The textures of the world's labels. Equal labels share one, and the stock starts afresh when it grows too large.</summary>
+/// <summary>The textures of the world's labels. Equal labels share one, and the stock starts afresh when too large.</summary>
 internal static class TextPictures
 {
     /// <summary>Room on every side for outlines and tall marks, in ems.</summary>

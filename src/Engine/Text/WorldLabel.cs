@@ -1,6 +1,6 @@
 namespace Tarrowin.Engine;
 
-/// <summary>Text in the world, in the object's x-y plane and readable from -z. It is unlit, and breaks only at line breaks.</summary>
+/// <summary>Text in the world, in the object's x-y plane and readable from -z. It is unlit and never wraps.</summary>
 public sealed class WorldLabel : Renderer
 {
     private const uint CoarsestEm = 32;
@@ -45,8 +45,8 @@ public sealed class WorldLabel : Renderer
 
         // Plain text is kept white and tinted, so that it can change colour for free.
         var (ink, tint) = Outline > 0 ? (Color.WithAlpha(1), Color.White.WithAlpha(Color.A)) : (Color.White, Color);
-        var picture = TextPictures.Of(new TextPictures.Key(Text, Font, Alignment.X, PixelsPerEm(), ink, Outline, OutlineColor), _block);
-        var look = Look.Of(material) with { Texture = picture, IsClamped = true };
+        var key = new TextPictures.Key(Text, Font, Alignment.X, PixelsPerEm(), ink, Outline, OutlineColor);
+        var look = Look.Of(material) with { Texture = TextPictures.Of(key, _block), IsClamped = true };
         list.Add(this, Quad.Mesh, look, Placement(TextPictures.Margin), tint * (ColorOverride ?? material.Color));
     }
 

@@ -11,7 +11,7 @@ public abstract class Graphic : UiComponent
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether a press on it stops here, as on a card or a dimmer. Objects with a pointer handler always stop it.</summary>
+    /// <summary>Whether a press on it stops here, as on a card or a dimmer. A pointer handler always stops it.</summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>Whether any of it would be in a picture taken now, leaving aside what may be drawn over it.</summary>

@@ -53,10 +53,11 @@ public sealed class Image : Graphic
         var largest = Math.Min(max.X - min.X, max.Y - min.Y) / 2;
         var radius = (int)(Math.Min(CornerRadius, largest) * brush.Density + 0.01f);
         var disc = UiAtlas.Disc(Math.Max(radius, 1));
+        var cornerShare = radius > 0 ? radius / disc.Size.X : 0.5f;
         if (FillDirection == FillDirection.Clockwise)
             DrawWhole(brush, radius > 0 ? disc : disc with { UvMin = disc.Uv(Middle), UvMax = disc.Uv(Middle) }, min, max);
         else
-            DrawSliced(brush, disc, min, max, new Vector4(radius / brush.Density), new Vector4(radius > 0 ? radius / disc.Size.X : 0.5f));
+            DrawSliced(brush, disc, min, max, new Vector4(radius / brush.Density), new Vector4(cornerShare));
     }
 
     private void DrawSlicedPicture(in UiBrush brush, Sprite sprite, Vector2 min, Vector2 max)
@@ -76,7 +77,8 @@ public sealed class Image : Graphic
         var room = (max - min) / Vector2.Max(new Vector2(border.X + border.Z, border.Y + border.W), new Vector2(0.001f));
         border *= Math.Min(1, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> edges = [min, min + new Vector2(border.X, border.Y), max - new Vector2(border.Z, border.W), max];
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, new(fractions.X, fractions.Y), new(1 - fractions.Z, 1 - fractions.W), Vector2.One];
+        ReadOnlySpan<Vector2> cuts =
+            [Vector2.Zero, new(fractions.X, fractions.Y), new(1 - fractions.Z, 1 - fractions.W), Vector2.One];
         for (var x = 0; x < 3; x++)
         {
             for (var y = 0; y < 3; y++)

@@ -7,7 +7,7 @@ public sealed class Label : Graphic
 
     private readonly TextBlock _block = new();
     private (string? Text, Font? Font, bool HasTags) _shaped;
-    private (Vector2 Room, float Smallest, float Largest, bool Wraps, float Spacing, float Alignment)? _arranged;
+    private (Vector2 Room, float Smallest, float Largest, bool Wraps, bool Balances, float Spacing, float X)? _arranged;
     private float _fittedSize;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -54,6 +54,12 @@ public sealed class Label : Graphic
 
     /// <summary>Makes the rectangle as wide as the text, for words in a row.</summary>
     public bool FitsWidth { get; set; }
+
+    /// <summary>How wide <see cref="FitsWidth"/> may make it, before the text shrinks or wraps.</summary>
+    public float MaxWidth { get; set; } = float.MaxValue;
+
+    /// <summary>Wraps into lines of about equal length, so that a title does not end on one stray word.</summary>
+    public bool BalancesLines { get; set; }
 
     /// <summary>The size at which it is drawn.</summary>
     public float FittedFontSize
@@ -121,8 +127,9 @@ public sealed class Label : Graphic
         var corner = TextCorner;
         foreach (var glyph in _block.Glyphs)
         {
+            var middle = glyph.Position + new Vector2(glyph.Advance / 2, TextBlock.LineHeight / 2 - TextBlock.Ascent);
             if (glyph.Style.Link?.Index == index && !glyph.IsBlank)
-                return Rect.ToScreen(corner + new Vector2(glyph.Position.X + glyph.Advance / 2, 0.3f - glyph.Position.Y) * _fittedSize);
+                return Rect.ToScreen(corner + new Vector2(middle.X, -middle.Y) * _fittedSize);
         }
 
         return null;
@@ -131,7 +138,7 @@ public sealed class Label : Graphic
     internal void FitRectToText()
     {
         if (FitsWidth)
-            Rect.Size = Rect.Size with { X = Arrange().Size.X * _fittedSize };
+            Rect.Size = Rect.Size with { X = Math.Min(MaxWidth, Arrange().Size.X * _fittedSize) };
         if (FitsHeight)
             Rect.Size = Rect.Size with { Y = PreferredHeight };
     }
@@ -155,9 +162,9 @@ public sealed class Label : Graphic
             _block.Shape(Text, Font, HasTags);
         }
 
-        var room = new Vector2(FitsWidth ? float.MaxValue : Rect.Size.X, FitsHeight ? float.MaxValue : Rect.Size.Y);
+        var room = new Vector2(FitsWidth ? MaxWidth : Rect.Size.X, FitsHeight ? float.MaxValue : Rect.Size.Y);
         var smallest = BestFit && !FitsHeight ? Math.Min(MinFontSize, MaxFontSize) : FontSize;
-        var wanted = (room, smallest, LargestSize, Wraps, LineSpacing, Alignment.X);
+        var wanted = (room, smallest, LargestSize, Wraps, BalancesLines, LineSpacing, Alignment.X);
         if (_arranged == wanted)
             return _block;
 
@@ -165,6 +172,8 @@ public sealed class Label : Graphic
         _fittedSize = LargestSize;
         while (!WrapAt(_fittedSize, room) && _fittedSize > smallest)
             _fittedSize = Math.Max(smallest, _fittedSize - 1);
+        if (BalancesLines && Wraps)
+            _block.Balance(LineSpacing);
         _block.Place(Alignment.X, LineSpacing);
         return _block;
     }

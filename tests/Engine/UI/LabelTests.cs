@@ -22,7 +22,8 @@ public class LabelTests
             var block = new TextBlock();
             block.Shape(text, Font.Default, hasTags: false);
             block.Wrap(width, lineSpacing: 1);
-            var lines = Enumerable.Range(0, block.LineCount).Select(i => string.Concat(block.Line(i).ToArray().Select(g => g.Character)));
+            var lines = Enumerable.Range(0, block.LineCount)
+                .Select(i => string.Concat(block.Line(i).ToArray().Select(g => g.Character)));
             Assert.Equal(expected, string.Join('|', lines));
         }
     }
@@ -37,6 +38,12 @@ public class LabelTests
         Assert.InRange(label.FittedFontSize, 50, 70);
         Assert.Equal(1, label.LineCount);
         Assert.Empty(UiSearch.TextFaults());
+
+        (label.Text, label.MaxFontSize, label.BalancesLines) = ("Hold to swing and let it go", 36, true);
+        (label.FitsWidth, label.MaxWidth) = (true, 400);
+        Frames.Run();
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(label.Rect.Size.X, 200, 260);
 
         label.Text = "Datenschutzgrundverordnungsbeauftragte";
         Assert.Equal(34, label.FittedFontSize);
@@ -77,7 +84,8 @@ public class LabelTests
     public void AStillScreenIsOneTextureAndCostsNoAllocation()
     {
         var label = Show(new Label { Text = "LEVEL 7", Outline = 0.1f });
-        label.Rect.Canvas!.Owner.With(Box("Row", 500, 100).With(new RowLayout()).With(Box("Pill", 300, 90).With(new Image { CornerRadius = 45 })));
+        var pill = Box("Pill", 300, 90).With(new Image { CornerRadius = 45 });
+        label.Rect.Canvas!.Owner.With(Box("Row", 500, 100).With(new RowLayout()).With(pill));
         Action draw = () => Overlay.Collect();
         for (var i = 0; i < 60; i++)
             GameLoop.Step(draw: draw);

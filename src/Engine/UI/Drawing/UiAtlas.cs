@@ -38,7 +38,7 @@ internal static class UiAtlas
     public static AtlasPatch Picture(Texture picture, int width, int height)
     {
         // A picture that is painted on or filmed has no drawing to repeat.
-        if (picture.Version > 0)
+        if (picture.Version > 0 || picture is RenderTexture)
             return new AtlasPatch(picture, Vector2.Zero, Vector2.One, new Vector2(picture.Width, picture.Height));
 
         var key = new AtlasKey(picture, Math.Max(1, width), Math.Max(1, height));

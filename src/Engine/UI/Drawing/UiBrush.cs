@@ -5,6 +5,9 @@ internal readonly struct UiBrush
 {
     private const float Tolerance = 0.001f;
 
+    /// <summary>Settles which way a point halfway between two pixels goes, whatever the rounding errors.</summary>
+    private const float TieBreak = 0.01f;
+
     /// <summary>From this enlargement on, pictures are rasterised twice as finely.</summary>
     private const float FineZoom = 1.15f;
 
@@ -17,7 +20,8 @@ internal readonly struct UiBrush
         (_toScreen, _alpha, _clip) = (toScreen, alpha, clip);
         var zoom = new Vector2(toScreen.M11, toScreen.M12).Length() / canvasScale;
         Density = zoom > FineZoom ? canvasScale * 2 : canvasScale;
-        IsOnPixels = Math.Abs(toScreen.M11 - canvasScale) + Math.Abs(toScreen.M22 - canvasScale) + Math.Abs(toScreen.M12) < Tolerance;
+        IsOnPixels = Vector2.Distance(new Vector2(toScreen.M11, toScreen.M22), new Vector2(canvasScale)) < Tolerance
+            && Math.Abs(toScreen.M12) < Tolerance;
     }
 
     /// <summary>Pixels to rasterise for each unit. It does not follow a scale tween, which would fill the atlas.</summary>
@@ -33,7 +37,7 @@ internal readonly struct UiBrush
             return point;
 
         var onScreen = Vector2.Transform(point, _toScreen);
-        return point + (Vector2.Round(onScreen + new Vector2(Tolerance * 10)) - onScreen) / Density;
+        return point + (Vector2.Round(onScreen + new Vector2(TieBreak)) - onScreen) / Density;
     }
 
     /// <summary>Draws the part of a patch between two fractions of it.</summary>

@@ -1,6 +1,6 @@
 namespace Tarrowin.Engine;
 
-/// <summary>Turns the finger into presses, clicks and drags on the UI, and keeps it from the game behind a modal canvas.</summary>
+/// <summary>Turns the finger into presses, clicks and drags on the UI, and holds it while a modal canvas is up.</summary>
 internal static class UiInput
 {
     /// <summary>How far the finger moves before it drags, as a share of the screen's width.</summary>
@@ -38,8 +38,8 @@ internal static class UiInput
     }
 
     /// <summary>Comes straight after the pointer is read, so that physics steps know it too.</summary>
-    public static void Look() =>
-        Pointer.IsOverUi = Pointer.Raw is { IsHeld: true } or { WentUp: true } && Raycaster.Pick(Pointer.Raw.Position) is not null;
+    public static void Look() => Pointer.IsOverUi =
+        Pointer.Raw is { IsHeld: true } or { WentUp: true } && Raycaster.Pick(Pointer.Raw.Position) is not null;
 
     public static void Update()
     {
