@@ -59,6 +59,19 @@ public class UiInputTests
     }
 
     [GameFact]
+    public void AButtonShieldsTheColliderBehindItButAHintDoesNot()
+    {
+        Scene.Place(new SceneObject("Camera").At(0, 0, -10).With(new Camera()));
+        Scene.Place(new SceneObject("Wall").WithBoxCollider(new Vector3(50, 50, 1)).With(new Pressable(_clicks)));
+        Canvas(0, Box("Hint", 1080, 1920).With(new Image()), Button("Play").Owner);
+
+        Click(Middle);
+        Click(new Vector2(50, 50));
+
+        Assert.Equal(["Play", "Wall"], _clicks);
+    }
+
+    [GameFact]
     public void AModalCanvasEndsTheTouchAndKeepsThePointerWhileItShowsSomething()
     {
         Canvas(0, Button("Behind").Owner);
@@ -144,5 +157,10 @@ public class UiInputTests
         var button = Box(name, 300, 200, y: y).Add<Button>();
         button.Clicked.Bind(() => _clicks.Add(name));
         return button;
+    }
+
+    private sealed class Pressable(List<string> presses) : Component
+    {
+        protected override void OnPointerPress() => presses.Add(Owner.Name);
     }
 }
