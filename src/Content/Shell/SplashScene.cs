@@ -27,7 +27,7 @@ internal static class SplashScene
             Juggled("TitleCoin", x: 218, y: 252, tilt: -16, seconds: 1.9f),
             Juggled("TitleLetter", x: 382, y: 110, tilt: -22, seconds: 2.3f),
             Ui.ProgressBar("Bar", Palette.Sun, out var fill, width: 760).FromBottom(230),
-            Ui.Text("", size: 46, Palette.Paper).Localized(LocalizedTerms.Common_Loading).FromBottom(146))
+            Ui.Text("", size: 46, Palette.Paper).Translated(LocalizedTerms.Common_Loading).FromBottom(146))
         .With(new SplashScreenView { fillImage = fill });
 
     private static SceneObject Juggled(string picture, float x, float y, float tilt, float seconds) =>

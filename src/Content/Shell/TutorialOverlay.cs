@@ -23,7 +23,7 @@ public static class TutorialOverlay
         animator.Add(gesture(hand).Looping());
 
         return Ui.Screen("Tutorial", SortOrders.Hud - 1)
-            .With(Ui.Hint("").Sized(900, 190).FromBottom(270).Localized(term), hand)
+            .With(Ui.Hint("").Sized(900, 190).FromBottom(270).Translated(term), hand)
             .With(animator)
             .With(new TutorialPanel());
     }
