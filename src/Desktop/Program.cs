@@ -26,19 +26,20 @@ internal static class Program
 
     private static int Play(LaunchOptions options, WindowSize? size)
     {
-        // The window comes first, so that the profile is not touched on a machine that cannot show the game.
-        var window = new GameWindow(size);
         try
         {
+            // Whatever can fail comes before the profile is opened.
+            if (options.Game is not null)
+                MiniGames.Named(options.Game);
+            var window = new GameWindow(size);
             Platform.Start(options);
             GameSetup.Start();
+            window.Run();
+            return 0;
         }
         catch (StartupException problem)
         {
             return Refuse(problem.Message);
         }
-
-        window.Run();
-        return 0;
     }
 }

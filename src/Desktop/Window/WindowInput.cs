@@ -5,6 +5,9 @@ namespace Tarrowin.Desktop;
 /// <summary>Feeds the mouse and the keys to the game.</summary>
 internal static class WindowInput
 {
+    private static readonly Dictionary<KeyboardKey, Key> Keys =
+        Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>($"{key}"));
+
     public static void Poll(Letterbox box)
     {
         foreach (var (isDown, position) in WaitingClicks.Peek())
@@ -15,9 +18,12 @@ internal static class WindowInput
 
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            if (Enum.TryParse<Key>(Enum.GetName((KeyboardKey)code), out var key))
+            if (Keys.TryGetValue((KeyboardKey)code, out var key))
                 Keyboard.Press(key);
         }
+
+        foreach (var (code, key) in Keys)
+            Keyboard.SetHeld(key, Raylib.IsKeyDown(code));
     }
 
     private static void Report(bool isDown, Vector2 windowPoint, Letterbox box)

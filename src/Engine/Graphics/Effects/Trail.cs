@@ -53,7 +53,8 @@ public sealed class Trail : Renderer
             _points.RemoveAt(_points.Count - 1);
 
         // Spaced in time so that the points always reach back the whole way.
-        var isDue = _points.Count == 0 || Clock.Time - _points[0].Time >= Seconds / (MostPoints - 2);
+        var isDue = _points.Count == 0
+            || (Clock.Time - _points[0].Time >= Seconds / (MostPoints - 2) && _points[0].Position != Transform.Position);
         if (isDue && _points.Count < MostPoints)
             _points.Insert(0, (Transform.Position, Clock.Time));
     }

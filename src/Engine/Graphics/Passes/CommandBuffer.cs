@@ -26,6 +26,12 @@ public sealed class CommandBuffer(string name)
         _commands.Add(new(DrawCommandKind.DrawRenderer) { Renderer = renderer, Material = material, Slot = slot, Pass = pass });
 }
 
+/// <summary>The point in a picture at which command buffers run.</summary>
+public enum CameraEvent
+{
+    AfterOpaqueImageEffects,
+}
+
 public enum DrawCommandKind
 {
     SetTarget,

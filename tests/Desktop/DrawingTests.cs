@@ -1,0 +1,125 @@
+using SkiaSharp;
+using Tarrowin.Desktop;
+using static Tarrowin.Tests.Desktop.Stage;
+
+namespace Tarrowin.Tests.Desktop;
+
+public class DrawingTests
+{
+    private static readonly Color ShadedWood = Wood * new Color(0.703f, 0.730f, 0.805f);
+
+    [GameTheory]
+    [InlineData(0.15f, 60)]
+    [InlineData(12, 16)]
+    public void ALitFloorShowsItsColourAndAShadowTakesOnlyTheSun(float scale, float fieldOfView)
+    {
+        Set(scale, fieldOfView);
+        Show(Ball, new Material(Coral), new Vector3(0, 2, 0) * scale).Owner.Scaled(scale);
+        var shadow = new Vector3(2, 0, 0) * scale;
+
+        using var picture = Screenshot.Take();
+        picture.At(-shadow).ShouldBe(Wood, tolerance: 0.06f);
+        picture.At(shadow).ShouldBe(ShadedWood);
+        picture.At(shadow + Vector3.Forward * 0.6f * scale).ShouldBe(picture.At(-shadow));
+
+        Light.Main!.ShadowStrength = 0;
+        Seen(shadow).ShouldBe(picture.At(-shadow));
+    }
+
+    [GameFact]
+    public void MirroredThingsLookLikePlainOnes()
+    {
+        Set();
+        foreach (var mesh in new[] { Ball, Quad.Mesh })
+        {
+            var thing = Show(mesh, new Material(Coral), Vector3.Up).Owner.Turned(pitch: 40).Scaled(3, 1, 2);
+            var plain = Seen(Vector3.Up);
+            thing.Scaled(-3, 1, 2);
+            Seen(Vector3.Up).ShouldBe(plain);
+            thing.Destroy();
+        }
+    }
+
+    [GameFact]
+    public void AHolePaintedAtRunTimeLetsSightAndSunThrough()
+    {
+        Set();
+        var paper = Texture.Draw(64, 64, canvas => canvas.Clear(SKColors.White));
+        var sheet = new Material(Sky) { Texture = paper, AlphaMode = AlphaMode.Cutout, IsUnlit = true };
+        Show(Quad.Mesh, sheet, new(-1.5f, 3, 0)).Owner.Turned(pitch: 90).Scaled(2);
+        var (farLeft, nearLeft, toShadow) = (new Vector3(-2, 3, 0.5f), new Vector3(-2, 3, -0.5f), new Vector3(3, -3, 0));
+        Seen(farLeft).ShouldBe(Sky);
+
+        paper.Edit(canvas => canvas.DrawRect(0, 0, 32, 32, new SKPaint { BlendMode = SKBlendMode.Clear }));
+        using var picture = Screenshot.Take();
+        picture.At(farLeft).ShouldBe(Wood, tolerance: 0.06f);
+        picture.At(nearLeft).ShouldBe(Sky);
+        picture.At(farLeft + toShadow).ShouldBe(Wood, tolerance: 0.06f);
+        picture.At(nearLeft + toShadow).ShouldBe(ShadedWood);
+    }
+
+    [GameFact]
+    public void InkIsCutOffAboveItsPlane()
+    {
+        Set();
+        var ink = new Material(Sky) { IsUnlit = true };
+        Show(Ball, ink, new(0, 3, 0)).Owner.Scaled(1, 6, 1);
+        ink.SetVector("_PlaneNormal", new Vector4(0, 1, 0, 0));
+        ink.SetVector("_PlanePosition", new Vector4(0, 2, 0, 0));
+
+        Seen(new(0, 2, 0)).ShouldBe(Sky);
+        Seen(new(0, 5, 0)).ShouldBe(Wood, tolerance: 0.06f);
+    }
+
+    [GameFact]
+    public void TransparentThingsGoByOrderThenDistanceAndTheOverlayOverThem()
+    {
+        Set();
+        var sprite = new Sprite(Texture.White) { PixelsPerUnit = 0.2f };
+        Scene.Place(new SceneObject("Near").At(0, 1, -0.3f)).Add(new SpriteRenderer { Sprite = sprite, Color = Coral });
+        var far = Scene.Place(new SceneObject("Far").At(0, 1, 0)).Add(new SpriteRenderer { Sprite = sprite, Color = Sky });
+        Seen(Vector3.Up).ShouldBe(Coral);
+        far.SortingOrder = 1;
+        Seen(Vector3.Up).ShouldBe(Sky);
+
+        var leftHalf = new Rect(0, 0, Display.Width / 2, Display.Height);
+        var veil = OverlayQuad.Between(Vector2.Zero, Display.Size) with { Color = Coral.WithAlpha(0.5f), Clip = leftHalf };
+        Overlay.Filling += () => Overlay.Add(veil);
+        Seen(new(-1, 1, 0)).ShouldBe(Color.Lerp(Sky, Coral, 0.5f));
+        Seen(new(1, 1, 0)).ShouldBe(Sky);
+    }
+
+    [GameFact]
+    public void ACrowdTakesFewDrawCallsAndNoGarbage()
+    {
+        Set();
+        for (var i = 0; i < 600; i++)
+        {
+            Show(Ball, new Material(new Color(Rng.Value, Rng.Value, Rng.Value)), Rng.InsideUnitSphere() * 3);
+            Show(new Mesh(Quad.Mesh.Vertices, Quad.Mesh.Slots), new Material(Sky), Rng.InsideUnitSphere() * 3);
+            Show(new Mesh(Ball.Vertices, Ball.Slots), new Material(Sky), new(500, 0, i));
+        }
+        Screenshot.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Screenshot.Draw();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200);
+        Assert.InRange(Screenshot.DrawCalls, 4, 6);
+    }
+
+    [GameFact]
+    public void TheGraphicsCardLetsGoOfWhatIsNoLongerDrawn()
+    {
+        Set();
+        Screenshot.Draw();
+        var before = Screenshot.GpuCopies;
+        var thing = Show(Ball, new Material(Texture.White), Vector3.Up);
+        Screenshot.Draw();
+        Assert.Equal(before + 2, Screenshot.GpuCopies);
+
+        thing.Owner.Destroy();
+        Frames.RunFor(20);
+        Seen(Vector3.Zero).ShouldBe(Wood, tolerance: 0.06f);
+        Assert.Equal(before, Screenshot.GpuCopies);
+    }
+}

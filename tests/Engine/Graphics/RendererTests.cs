@@ -1,0 +1,45 @@
+namespace Tarrowin.Tests.Graphics;
+
+public class RendererTests
+{
+    [GameFact]
+    public void ARenderersOwnMaterialLeavesTheSharedOneAlone()
+    {
+        var shared = new Material(Color.White);
+        var renderer = new MeshRenderer { SharedMaterials = [shared, shared] };
+        renderer.Material.Color = Color.Black;
+
+        Assert.Same(renderer.Material, renderer.Materials[0]);
+        Assert.Equal([Color.Black, Color.White], renderer.Materials.Select(material => material.Color));
+        Assert.Equal(Color.White, shared.Color);
+    }
+
+    [GameFact]
+    public void InstancesTakeOnlyTheMaterialsThatCodePutOnTheTemplate()
+    {
+        var template = new Template("Note", () => new SceneObject("Note").With(new MeshRenderer { SharedMaterial = new Material() }));
+        var dormant = template.Prototype.Get<Renderer>();
+        Assert.NotSame(dormant.SharedMaterial, template.Instantiate().Get<Renderer>().SharedMaterial);
+
+        dormant.SharedMaterial = new Material(Color.Black);
+        Assert.Same(dormant.SharedMaterial, template.Instantiate().Get<Renderer>().SharedMaterial);
+    }
+
+    [GameFact]
+    public void ParticlesBurstStreamAndDieInGameTime()
+    {
+        var style = new ParticleStyle { Burst = 10, Rate = 20, Duration = 0.5f, Life = 1 };
+        var emitter = Scene.Create("Sparks").Add(new ParticleEmitter { Style = style });
+        emitter.Play();
+        Frames.RunFor(0.8f);
+        Assert.InRange(emitter.Count, 19, 20);
+
+        Clock.TimeScale = 0;
+        Frames.RunFor(2);
+        Assert.InRange(emitter.Count, 19, 20);
+
+        Clock.TimeScale = 1;
+        Frames.RunFor(0.8f);
+        Assert.False(emitter.IsPlaying);
+    }
+}
