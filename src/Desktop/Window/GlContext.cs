@@ -7,8 +7,11 @@ namespace Tarrowin.Desktop;
 /// <summary>Opens the process's one window, still hidden, with its OpenGL 3.3 context.</summary>
 internal static unsafe class GlContext
 {
-    public const string NoDisplay = "There is no display to open a window on; start Tarrowin from a desktop, or set DISPLAY.";
-    public const string NoOpenGl = "Tarrowin needs OpenGL 3.3; install or update the graphics driver.";
+    private const string NoDisplay = "There is no display to open a window on; start Tarrowin from a desktop, or set DISPLAY.";
+    private const string NoOpenGl = "Tarrowin needs OpenGL 3.3; install or update the graphics driver.";
+
+    /// <summary>GLFW's codes for a missing API, version and pixel format.</summary>
+    private static readonly int[] NoContextErrors = [0x10006, 0x10007, 0x10009];
 
     public static void Open(int width, int height, ConfigFlags flags = 0)
     {
@@ -23,10 +26,13 @@ internal static unsafe class GlContext
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
+        if (Raylib.IsWindowReady())
+            return;
+
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.Contains("Failed to initialize GLFW"))
             Environment.Exit(Program.Refuse(NoDisplay));
-        if (text.Contains("Failed to initialize Window"))
+        if (NoContextErrors.Any(code => text.StartsWith($"GLFW: Error: {code} ")))
             Environment.Exit(Program.Refuse(NoOpenGl));
     }
 }
