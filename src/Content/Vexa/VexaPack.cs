@@ -1,0 +1,18 @@
+using Vexa.Components;
+using Vexa.Core;
+using VexaSdk = Vexa.Core.Vexa;
+using VexaSettings = Vexa.Data.Settings;
+
+namespace Tarrowin.Content.Sdk;
+
+/// <summary>The SDK's settings and templates, and the hook that starts it.</summary>
+public sealed class VexaPack : ContentPack
+{
+    public override void Register()
+    {
+        Assets.Add(VexaSettings.AssetPath, () => Settings.Section<VexaSettings>("vexa"));
+        Assets.AddTemplate("Prefabs/Vexa", () => new SceneObject("Vexa").With(new VexaSdk()).With(new VexaAnalytics()));
+        Assets.AddTemplate("Prefabs/RateUS", () => new SceneObject("RateUS").With(new VexaReview()));
+        Scene.BeforeFirstScene += AutoInitialize.OnLoadBeforeScene;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tarrowin.Services;
+
+public static class AdBidding
+{
+    public static IAdBidding Service { get; set; } = new LocalAdBidding();
+}

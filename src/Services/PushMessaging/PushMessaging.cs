@@ -1,0 +1,6 @@
+namespace Tarrowin.Services;
+
+public static class PushMessaging
+{
+    public static IPushMessaging Service { get; set; } = new LocalPushMessaging();
+}

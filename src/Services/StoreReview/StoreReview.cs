@@ -1,0 +1,6 @@
+namespace Tarrowin.Services;
+
+public static class StoreReview
+{
+    public static IStoreReview Service { get; set; } = new LocalStoreReview();
+}

@@ -1,0 +1,8 @@
+namespace Vexa.Ads;
+
+public enum AdUnitType
+{
+    Banner = 0,
+    Interstitial = 1,
+    Rewarded = 2,
+}

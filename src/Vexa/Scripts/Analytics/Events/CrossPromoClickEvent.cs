@@ -1,0 +1,13 @@
+namespace Vexa.Analytics.Events;
+
+public sealed class CrossPromoClickEvent : EventBase
+{
+    public CrossPromoClickEvent(string? gameId, string? gameName, string? creative)
+    {
+        Append("game_id", gameId);
+        Append("game_name", gameName);
+        Append("creative", creative);
+    }
+
+    public override string EventType => "cross_promo_click";
+}

@@ -1,0 +1,7 @@
+namespace Vexa.Data.HTTP;
+
+public enum HttpMethod
+{
+    Get = 0,
+    Post = 1,
+}

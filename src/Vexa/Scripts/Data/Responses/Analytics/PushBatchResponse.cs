@@ -1,0 +1,6 @@
+namespace Vexa.Data.Responses.Analytics;
+
+public sealed class PushBatchResponse
+{
+    public bool Ok { get; set; }
+}

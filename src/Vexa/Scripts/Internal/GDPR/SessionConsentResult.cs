@@ -1,0 +1,3 @@
+namespace Vexa.Internal.GDPR.Data;
+
+public sealed record SessionConsentResult(bool NeedsConsent, bool AdsConsent);
