@@ -18,7 +18,7 @@ public static class BareShell
     public static void Start(LaunchOptions? options = null, string remoteConfig = "{}", int[]? slots = null)
     {
         Platform.Start((options ?? new LaunchOptions()) with { Locale = options?.Locale ?? "en_US" });
-        Settings.Overlay($$"""{ "remoteConfig": {{remoteConfig}} }""");
+        Settings.Overlay($$"""{ "remoteConfig": {{remoteConfig}}, "placeholderAds": { "noFill": true } }""");
         var games = slots?.Select(slot => (MiniGame)slot) ?? MiniGames.All;
         GameSetup.Start(
         [

@@ -12,6 +12,8 @@ public sealed class GameIgniter : MonoSingleton<GameIgniter>
     public GameManager gameManager = null!;
 
     internal UserDataController? userDataController;
+    internal AnalyticController? analyticController;
+    internal AdsController? adsController;
     internal UiController? uiController;
 
     public static event Action? OnReady;
@@ -26,6 +28,8 @@ public sealed class GameIgniter : MonoSingleton<GameIgniter>
 
         // Their handlers run in this order: progress is counted before it is reported.
         userDataController = new UserDataController();
+        analyticController = new AnalyticController();
+        adsController = new AdsController();
         uiController = new UiController();
 
         gameManager.Owner.SetActive(true);
@@ -36,6 +40,8 @@ public sealed class GameIgniter : MonoSingleton<GameIgniter>
     protected override void OnDestroy()
     {
         userDataController?.Dispose();
+        analyticController?.Dispose();
+        adsController?.Dispose();
         uiController?.Dispose();
     }
 }

@@ -1,6 +1,8 @@
 using Helper;
 using Tarrowin.Services;
 using Tilwick.CoroutineSystem;
+using Vexa.Core;
+using VexaSdk = Vexa.Core.Vexa;
 
 namespace Core.Controllers;
 
@@ -31,10 +33,13 @@ public sealed class SceneLoader : MonoSingleton<SceneLoader>
         _shouldFetchRemote = true;
     }
 
+    protected override void OnEnable() => VexaAds.Instance.AdsRequested += VexaAds_OnAdsRequested;
+
     protected override void OnStart()
     {
         FetchRemoteValues();
-        _canLoad = true;
+        VexaSdk.Instance.UserConsentAccepted += Vexa_OnUserConsentAccepted;
+        VexaSdk.Instance.Init();
     }
 
     protected override void OnFrame()
@@ -46,6 +51,16 @@ public sealed class SceneLoader : MonoSingleton<SceneLoader>
             _timer += Clock.DeltaTime;
         else
             ChangeScene();
+    }
+
+    protected override void OnDestroy() => VexaSdk.Instance?.UserConsentAccepted -= Vexa_OnUserConsentAccepted;
+
+    private static void VexaAds_OnAdsRequested() => VexaAds.Instance.ShowBanner(_ => { });
+
+    private void Vexa_OnUserConsentAccepted()
+    {
+        _canLoad = true;
+        VexaSdk.Instance.UserConsentAccepted -= Vexa_OnUserConsentAccepted;
     }
 
     private async void FetchRemoteValues()
@@ -95,6 +110,7 @@ public sealed class SceneLoader : MonoSingleton<SceneLoader>
         {
             GameLog.Error("ERROR - remote config data is corrupt");
             GameLog.Error($"Exception{problem}");
+            MobileAnalytics.Service.LogEvent("corrupt_remote_data");
         }
 
         GameLog.Info("SceneLoader Finished!!!");

@@ -1,5 +1,6 @@
 using Core.Controllers;
 using Tarrowin.Services;
+using Vexa.Core;
 
 /// <summary>The HUD: the level's number, and the settings, restart and skip buttons.</summary>
 public sealed class UIInGame : UIElement
@@ -38,7 +39,7 @@ public sealed class UIInGame : UIElement
             return;
 
         _lastRewardedCheckTime = Clock.Time;
-        _skipButton.IsInteractable = MiniGameSettings.ShouldLoadSpecificGame;
+        _skipButton.IsInteractable = VexaAds.Instance.IsRewardedLoaded(false);
         _adImage.Sprite = _skipButton.IsInteractable ? _adReadySprite : _adNotReadySprite;
     }
 
@@ -72,6 +73,8 @@ public sealed class UIInGame : UIElement
     {
         if (MiniGameSettings.ShouldLoadSpecificGame)
             Game.SkipLevel();
+        else
+            VexaAds.Instance.ShowRewardedVideo(VexaAds_OnRewardedVideoEnded, SkipPlacement);
     }
 
     public void OnSettingsButtonClicked() => _settingsCanvas?.Activate();

@@ -1,4 +1,5 @@
 using Core.Controllers;
+using VexaSdk = Vexa.Core.Vexa;
 
 namespace Core.View;
 
@@ -11,13 +12,14 @@ public sealed class SplashScreenView : Component
 
     protected override void OnStart()
     {
+        VexaSdk.Instance.UserConsentAccepted += Vexa_OnUserConsentAccepted;
         fillImage.Fill = 0;
-        Vexa_OnUserConsentAccepted();
     }
 
     protected override void OnDestroy()
     {
         GameIgniter.OnReady -= GameIgniter_OnReady;
+        VexaSdk.Instance?.UserConsentAccepted -= Vexa_OnUserConsentAccepted;
     }
 
     private static void GameIgniter_OnReady() { }
