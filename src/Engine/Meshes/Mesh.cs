@@ -9,22 +9,33 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// </summary>
 public sealed partial class Mesh
 {
+    private (Vertex[] Vertices, int[][] Slots)? _data;
     private Bounds? _bounds;
 
-    public Mesh(Vertex[] vertices, params int[][] slots) => (Vertices, Slots) = (vertices, slots);
+    public Mesh(Vertex[] vertices, params int[][] slots) => _data = (vertices, slots);
 
-    public Vertex[] Vertices { get; private set; }
+    /// <summary>A mesh whose triangles are only worked out when somebody asks for them.</summary>
+    internal Mesh(MeshRecipe recipe) => Recipe = recipe;
 
-    public int[][] Slots { get; private set; }
+    public Vertex[] Vertices => Data.Vertices;
+
+    public int[][] Slots => Data.Slots;
+
+    public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
+
+    /// <summary>What it was made from. Such a mesh is shared by everything of the same recipe, so leave it unchanged.</summary>
+    public MeshRecipe? Recipe { get; }
 
     /// <summary>Rises with every change, so that the renderer knows when to upload it again.</summary>
     public int Version { get; private set; }
 
     public Bounds Bounds => _bounds ??= Measure();
 
+    private (Vertex[] Vertices, int[][] Slots) Data => _data ??= Recipe!.Merge();
+
     public void Replace(Vertex[] vertices, params int[][] slots)
     {
-        (Vertices, Slots) = (vertices, slots);
+        _data = (vertices, slots);
         MarkChanged();
     }
 

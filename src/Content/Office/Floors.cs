@@ -1,0 +1,87 @@
+namespace Tarrowin.Content.Office;
+
+/// <summary>Level floors, centred on their origin with their top at y 0. They catch shadows and cast none.</summary>
+public static class Floors
+{
+    /// <summary>Boards that run along x.</summary>
+    public static SceneObject Planks(float width = 80, float depth = 80, Color? color = null, float plankWidth = 2.6f)
+    {
+        var wood = color ?? Palette.Wood;
+        int rows = Count(depth, plankWidth);
+        float across = depth / rows, length = across * 6, gap = across * 0.035f;
+        var floor = Prop("Planks");
+        for (int row = 0; row < rows; row++)
+        {
+            float start = -width / 2 - length * (row * 0.38f % 1);
+            for (int board = 0; start < width / 2; board++, start += length)
+            {
+                float from = Math.Max(start, -width / 2), to = Math.Min(start + length, width / 2);
+                if (to - from > 2 * gap)
+                {
+                    floor.Piece(Patch(to - from - gap, across - gap), wood.Light(0.16f * Scatter.At(row, board)),
+                        at: ((from + to) / 2, 0, (row + 0.5f) * across - depth / 2));
+                }
+            }
+        }
+
+        return floor.Over(width, depth, wood.Dark(0.14f), gap);
+    }
+
+    /// <summary>A chequer of two shades, with pale joints.</summary>
+    public static SceneObject Tiles(float width = 80, float depth = 80, Color? color = null, float tile = 5)
+    {
+        var glaze = color ?? Palette.Aqua;
+        var floor = Prop("Tiles");
+        var cell = Cell(width, depth, tile);
+        var shape = Patch(cell.X * 0.97f, cell.Y * 0.97f, tile * 0.06f).In(Detail.Low);
+        foreach (var (place, isOdd) in Grid(width, depth, tile))
+            floor.Piece(shape, isOdd ? glaze : glaze.Light(0.2f), at: place);
+        return floor.Over(width, depth, glaze.Light(0.5f), tile * 0.01f);
+    }
+
+    /// <summary>Carpet squares whose ribs run crosswise to their neighbours'.</summary>
+    public static SceneObject Carpet(float width = 80, float depth = 80, Color? color = null, float tile = 6)
+    {
+        const int ribs = 4;
+        var wool = color ?? Palette.Slate.Light();
+        var floor = Prop("Carpet");
+        var cell = Cell(width, depth, tile);
+        Shape along = Patch(cell.X * 0.86f, cell.Y * 0.09f), across = Patch(cell.X * 0.09f, cell.Y * 0.86f);
+        foreach (var (place, isOdd) in Grid(width, depth, tile))
+        {
+            var step = isOdd ? new Vector3(0, 0, cell.Y / ribs) : new Vector3(cell.X / ribs, 0, 0);
+            floor.Row(ribs, step, isOdd ? along : across, wool.Light(0.1f), at: place);
+        }
+
+        return floor.Over(width, depth, wool, tile * 0.005f);
+    }
+
+    /// <summary>A ground that reaches the horizon: soft diamonds for twenty tiles each way, and plain colour beyond.</summary>
+    public static SceneObject Ground(Color color, float tile = 6)
+    {
+        float patterned = 40 * tile;
+        var floor = Prop("Ground");
+        var diamond = Patch(Outline.Regular(4, tile / 2));
+        foreach (var (place, _) in Grid(patterned, patterned, tile))
+            floor.Piece(diamond, color.Light(0.12f), at: place);
+        return floor.Over(5 * patterned, 5 * patterned, color, tile * 0.005f);
+    }
+
+    /// <summary>The underlay comes last, so that what the pattern hides of it is never shaded.</summary>
+    private static SceneObject Over(this SceneObject floor, float width, float depth, Color underlay, float drop) =>
+        floor.Piece(Patch(width, depth), underlay, at: (0, -drop, 0)).WithoutShadow();
+
+    private static int Count(float length, float size) => Math.Max(1, (int)MathF.Round(length / size));
+
+    private static Vector2 Cell(float width, float depth, float tile) => new(width / Count(width, tile), depth / Count(depth, tile));
+
+    private static IEnumerable<(Vector3 Place, bool IsOdd)> Grid(float width, float depth, float tile)
+    {
+        var cell = Cell(width, depth, tile);
+        for (int row = 0; row < Count(depth, tile); row++)
+        {
+            for (int column = 0; column < Count(width, tile); column++)
+                yield return (new((column + 0.5f) * cell.X - width / 2, 0, (row + 0.5f) * cell.Y - depth / 2), (row + column) % 2 == 1);
+        }
+    }
+}

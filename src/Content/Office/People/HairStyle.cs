@@ -1,0 +1,12 @@
+namespace Tarrowin.Content.Office;
+
+public enum HairStyle
+{
+    Parted,
+    Quiff,
+    Curly,
+    Bob,
+    Bun,
+    Ponytail,
+    Bald,
+}

@@ -1,0 +1,9 @@
+namespace Tarrowin.Content.Office;
+
+public enum HandPose
+{
+    Open,
+    Pointing,
+    Pinching,
+    Fist,
+}

@@ -1,0 +1,103 @@
+namespace Tarrowin.Content.Office;
+
+/// <summary>A worker's head, with its origin at the neck and its face towards +z.</summary>
+internal static class WorkerHead
+{
+    private const float Radius = 2.8f;
+
+    private static readonly Vector3 Centre = new(0, 2.6f, 0);
+
+    public static SceneObject Build(WorkerLook look, bool isInCrowd)
+    {
+        var head = Prop("Head").Piece(Sphere(Radius), look.Skin, at: Centre);
+        if (isInCrowd)
+        {
+            head.Pair(OnFace(Panel(0.6f, 0.9f), across: 22, up: -2), Palette.Ink)
+                .Piece(OnFace(Panel(Outline.Polygon((-0.6f, 0.2f), (0, -0.3f), (0.6f, 0.2f))), 0, -26), Palette.Coral.Dark(0.5f));
+        }
+        else
+        {
+            AddFace(head, look);
+        }
+
+        AddHair(head, look, isInCrowd);
+        return head;
+    }
+
+    private static void AddFace(SceneObject head, WorkerLook look)
+    {
+        var smile = Outline.Polygon((-0.68f, 0.2f, 0.08f), (-0.55f, -0.42f, 0.55f), (0.55f, -0.42f, 0.55f), (0.68f, 0.2f, 0.08f));
+        var brow = Tube(0.08f, (-0.32f, 0, 0), (0, 0.09f, -0.02f), (0.32f, 0, 0)).In(Detail.Low);
+        head.Pair(OnFace(Ellipsoid(0.56f, 0.82f, 0.3f), across: 21, up: -1), Palette.Ink)
+            .Pair(OnFace(Panel(Outline.Circle(0.1f)), across: 22, up: 2.5f, lift: 0.15f), Palette.Paper)
+            .Pair(OnFace(brow, across: 22, up: 14), look.HairColor.Dark())
+            .Pair(OnFace(Panel(Outline.Circle(0.38f)), across: 36, up: -16, lift: 0.01f), Color.Lerp(look.Skin, Palette.Coral, 0.4f))
+            .Piece(OnFace(Ellipsoid(0.6f, 0.48f, 0.55f), across: 0, up: -11), look.Skin.Dark(0.08f))
+            .Piece(OnFace(Extrude(smile, 0.16f, 0), across: 0, up: -25, lift: -0.05f), Palette.Coral.Dark(0.65f))
+            .Piece(OnFace(Panel(0.9f, 0.17f, 0.06f), across: 0, up: -23, lift: 0.05f), Palette.Paper)
+            .Pair(Ellipsoid(0.7f, 1.05f, 0.7f).In(Detail.Low), look.Skin, at: (Radius, Centre.Y - 0.3f, 0.1f));
+        if (look.HasMoustache)
+            head.Pair(OnFace(Ellipsoid(1.1f, 0.48f, 0.5f).Turned(roll: 14), across: 9, up: -19), look.HairColor);
+        if (look.WearsGlasses)
+        {
+            head.Pair(OnFace(Ring(0.72f, 0.14f).Turned(pitch: 90).In(new Detail(3)), across: 19, up: -1, lift: 0.16f), Palette.Ink)
+                .Piece(OnFace(Box(0.6f, 0.13f, 0.13f), across: 0, up: 1, lift: 0.2f), Palette.Ink);
+        }
+    }
+
+    private static void AddHair(SceneObject head, WorkerLook look, bool isInCrowd)
+    {
+        var hair = look.HairColor;
+        Shape Lock(float width, float height, float depth) => Ellipsoid(width, height, depth).In(Detail.Medium);
+        if (look.Hair == HairStyle.Bald)
+        {
+            head.Piece(Ring(2.1f, 1.5f).In(Detail.Medium), hair, at: Centre + new Vector3(0, 0.3f, -0.55f), pitch: -14);
+            return;
+        }
+
+        // A cap tipped back, so that it covers the nape and leaves the forehead free.
+        var cap = Lathe((2.5f, 0), (3.08f, 0, isInCrowd ? 0 : 0.25f), (3.08f, 3.1f, 2.85f), (0, 3.1f));
+        head.Piece(cap, hair, at: Centre, pitch: -33);
+        switch (look.Hair)
+        {
+            case HairStyle.Parted when !isInCrowd:
+                head.Piece(OnFace(Lock(3.7f, 1.8f, 1.5f).Turned(roll: 14), across: 18, up: 39, lift: -0.15f), hair)
+                    .Piece(OnFace(Lock(2.1f, 1.5f, 1.2f).Turned(roll: -32), across: -44, up: 32, lift: -0.15f), hair);
+                break;
+            case HairStyle.Quiff:
+                head.Piece(OnFace(Lock(3.7f, 2, 2.4f).Turned(roll: -8), across: 0, up: 46, lift: 0.1f), hair);
+                break;
+            case HairStyle.Curly when !isInCrowd:
+                for (int curl = 0; curl < 20; curl++)
+                {
+                    var ball = Sphere(1).Moved(0, 2.6f, 0).Turned(pitch: 19 * MathF.Sqrt(curl), yaw: curl * 137.5f);
+                    head.Piece(ball.In(Detail.Low), hair, at: Centre, pitch: -30);
+                }
+
+                break;
+            case HairStyle.Bob:
+                head.Piece(Lock(6.7f, 5.6f, 5.2f), hair, at: Centre + new Vector3(0, -0.3f, -0.85f));
+                if (!isInCrowd)
+                    head.Pair(OnFace(Lock(3.3f, 1.7f, 1.3f).Turned(roll: 28), across: 30, up: 33, lift: -0.15f), hair);
+                break;
+            case HairStyle.Bun:
+                head.Piece(Sphere(1.35f).In(Detail.Medium), hair, at: (0, 6.1f, -1.5f));
+                if (!isInCrowd)
+                    head.Piece(Ring(1.05f, 0.4f), look.Accent, at: (0, 5.45f, -1.2f), pitch: -25);
+                break;
+            case HairStyle.Ponytail:
+                head.Piece(Lock(2, 4.4f, 2), hair, at: (0, 2.7f, -3.8f), pitch: 16);
+                if (!isInCrowd)
+                {
+                    head.Piece(Sphere(0.65f), look.Accent, at: (0, 4.5f, -2.7f))
+                        .Piece(OnFace(Lock(4.2f, 1.8f, 1.4f).Turned(roll: -18), across: -14, up: 37, lift: -0.2f), hair);
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Lays a shape that faces -z on the skin, so many degrees from the middle of the face.</summary>
+    private static Shape OnFace(Shape shape, float across, float up, float lift = 0) =>
+        shape.Turned(yaw: 180).Moved(0, 0, Radius + lift).Turned(pitch: -up, yaw: across).Moved(Centre.X, Centre.Y, Centre.Z);
+}

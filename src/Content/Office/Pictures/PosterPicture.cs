@@ -1,0 +1,9 @@
+namespace Tarrowin.Content.Office;
+
+public enum PosterPicture
+{
+    Mountains,
+    Rocket,
+    Cat,
+    Coffee,
+}

@@ -1,0 +1,8 @@
+namespace Tarrowin.Content.Office;
+
+public enum MugStyle
+{
+    Plain,
+    Striped,
+    Heart,
+}

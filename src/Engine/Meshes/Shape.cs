@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+
+namespace Tarrowin.Engine;
+
+/// <summary>
+/// The description of a form from <see cref="Shapes"/>. It is cheap to make and compares by value, so equal shapes share
+/// their triangles.
+/// </summary>
+public abstract record Shape
+{
+    private static readonly ConcurrentDictionary<(Shape, Detail), Geometry> Built = [];
+
+    /// <summary>The shape alone, in white.</summary>
+    public Mesh Mesh => MeshRecipe.Empty.Plus(this, Matrix4x4.Identity, Color.White).Mesh;
+
+    /// <summary>Null leaves the choice to the recipe that the shape is part of.</summary>
+    internal Detail? Detail { get; private init; }
+
+    public static implicit operator Mesh(Shape shape) => shape.Mesh;
+
+    public Shape In(Detail detail) => this with { Detail = detail };
+
+    public Shape Moved(float x, float y, float z) => Placed(Matrix4x4.CreateTranslation(x, y, z));
+
+    public Shape Turned(float pitch = 0, float yaw = 0, float roll = 0) =>
+        Placed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, roll)));
+
+    /// <summary>A negative factor mirrors it.</summary>
+    public Shape Scaled(float x, float y, float z) => Placed(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>Arches what lies above the origin towards +z, round a circle. It bends only where it has points.</summary>
+    public Shape Curled(float radius) => new CurledShape(this, radius) { Detail = Detail };
+
+    internal Geometry GeometryAt(Detail detail) => Built.GetOrAdd((this, detail), key => key.Item1.Build(key.Item2));
+
+    private protected abstract Geometry Build(Detail detail);
+
+    private PlacedShape Placed(Matrix4x4 placement) => new(this, placement) { Detail = Detail };
+}

@@ -1,0 +1,67 @@
+using static Tarrowin.Engine.Shapes;
+
+namespace Tarrowin.Tests.Meshes;
+
+public class ShapesTests
+{
+    private const float Pi = MathF.PI;
+
+    private static readonly Outline Comb = Outline.Polygon((0, 0), (0, 3), (1, 3), (1, 1), (2, 1), (2, 3), (3, 3), (3, 0));
+
+    private static readonly Dictionary<string, (Shape Shape, Vector3 Size, float Volume)> Solids = new()
+    {
+        ["sharp box"] = (Box(1, 2, 3), new(1, 2, 3), 6),
+        ["rounded box"] = (RoundedBox(1, 2, 3, 0.2f), new(1, 2, 3), 5.8f),
+        ["box rounded beyond its size"] = (RoundedBox(2, 2, 2, 5), new(2, 2, 2), 4 * Pi / 3),
+        ["mirrored ellipsoid"] = (Sphere(1).Scaled(-1, 2, 1), new(2, 4, 2), 8 * Pi / 3),
+        ["capsule"] = (Capsule(1, 4), new(2, 4, 2), 10 * Pi / 3),
+        ["cone"] = (Cone(1, 3, rounding: 0), new(2, 3, 2), Pi),
+        ["ring"] = (Ring(2, 1), new(5, 1, 5), Pi * Pi),
+        ["vessel"] = (Vessel(1, 1, 2, 0.1f), new(2, 2, 2), 1.42f),
+        ["tray"] = (Tray(4, 1, 3, 0.1f), new(4, 1, 3), 2.38f),
+        ["concave extrusion"] = (Extrude(Comb, 1, 0.05f), new(3, 3, 1), 7),
+        ["bevel wider than the corners"] = (Slab(Comb.Rounded(0.05f), 2, 0.15f), new(3, 2, 3), 13.8f),
+        ["sieve"] = (Slab(Sieve(), 1, 0.03f), new(6, 1, 6), 36 - 25 * Pi * 0.09f),
+        ["tube"] = (Tube(0.5f, (0, 0, 0), (0, 0, 1), (0, 0, 3)), new(1, 1, 4), 0.75f * Pi + Pi / 6),
+        ["bent wire"] = (Wire(0.5f, 1, (0, 0, 0), (0, 2, 0), (2, 2, 0)), new(3, 3, 1), 3.37f),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_solid_is_closed_faces_outwards_and_has_its_size(string name)
+    {
+        var (shape, size, volume) = Solids[name];
+        var fine = shape.In(Detail.Fine).Mesh;
+        Assert.InRange(Vector3.Distance(fine.Bounds.Size, size), 0, 0.03f);
+        Assert.InRange(Triangles(fine).Sum(t => Vector3.Dot(t[0].Position, Facing(t)) / 6) / volume, 0.96f, 1.02f);
+
+        foreach (var mesh in new[] { fine, shape.Mesh, shape.In(Detail.Low).Mesh })
+        {
+            var edges = Triangles(mesh).SelectMany(t => t.Select((from, i) => (Weld(from), Weld(t[(i + 1) % 3])))).ToList();
+            Assert.Empty(edges.Except(edges.Select(edge => (edge.Item2, edge.Item1))));
+            Assert.All(Triangles(mesh), t => Assert.All(t, corner => Assert.True(Vector3.Dot(corner.Normal, Facing(t)) > 0)));
+            Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
+        }
+    }
+
+    [Fact]
+    public void A_panel_shows_its_picture_upright_to_a_camera_that_looks_along_z()
+    {
+        Assert.All(Panel(4, 2).Mesh.Vertices, vertex =>
+        {
+            Assert.Equal(-1, vertex.Normal.Z, 0.001f);
+            Assert.Equal(vertex.Position.X / 4 + 0.5f, vertex.Uv.X, 0.001f);
+            Assert.Equal(vertex.Position.Y / 2 + 0.5f, vertex.Uv.Y, 0.001f);
+        });
+    }
+
+    private static Outline Sieve() => Enumerable.Range(0, 25).Aggregate(
+        Outline.RoundedRect(6, 6, 0.1f), (plate, i) => plate.WithHole(Outline.Circle(0.3f), i % 5 - 2, i / 5 - 2));
+
+    private static IEnumerable<Vertex[]> Triangles(Mesh mesh) => mesh.Slots[0].Select(index => mesh.Vertices[index]).Chunk(3);
+
+    private static Vector3 Facing(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position);
+
+    private static Vector3 Weld(Vertex vertex) => Vector3.Round(vertex.Position * 997);
+}
