@@ -42,7 +42,7 @@ public class PropTests
             .SelectMany(i => Worker.InCrowd(i).Root.FindAllInChildren<MeshRenderer>())
             .Select(renderer => renderer.Mesh!)
             .ToList();
-        Assert.InRange(meshes.Distinct().Count(), 1, 20);
+        Assert.InRange(meshes.Distinct().Count(), 1, 3 * WorkerLook.All.Count);
         Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, 150 * 360);
     }
 

@@ -4,7 +4,7 @@ public static partial class Props
 {
     /// <summary>5.6 x 4.7 x 1.7. The screen is 5.1 x 3.2, with its middle at y 2.9.</summary>
     public static SceneObject Monitor(ScreenPicture picture = ScreenPicture.Bars, Color? casing = null) =>
-        Monitor(Pictures.Of(picture), casing);
+        Monitor(Artwork.Of(picture), casing);
 
     public static SceneObject Monitor(Material screen, Color? casing = null) => Prop("Monitor")
         .Piece(Slab(Outline.RoundedRect(2.4f, 1.6f, 0.5f), 0.18f), Palette.Steel, at: (0, 0.09f, 0.1f))

@@ -9,5 +9,5 @@ public static partial class Props
         .Piece(Capsule(0.14f, 1.3f), Palette.Coral, at: (-1.8f, -3.66f, -0.7f), roll: 90)
         .Piece(Capsule(0.14f, 1.3f), Palette.Sky, at: (-0.3f, -3.66f, -0.7f), roll: 90)
         .Piece(RoundedBox(1.3f, 0.45f, 0.55f), Palette.Slate, at: (1.8f, -3.58f, -0.7f))
-        .Piece(Panel(11.5f, 7.5f), Pictures.Plan, at: (0, 0, -0.15f));
+        .Piece(Panel(11.5f, 7.5f), Artwork.Plan, at: (0, 0, -0.15f));
 }

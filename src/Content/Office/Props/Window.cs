@@ -13,7 +13,7 @@ public static partial class Props
             .Piece(RoundedBox(width - 0.4f, height * 0.14f, 0.14f), cloth, at: (0, height * 0.42f, -0.7f))
             .Piece(Capsule(0.38f, width + 0.3f).In(Detail.Medium), cloth.Dark(0.1f), at: (0, height / 2, -0.8f), roll: 90)
             .Piece(Capsule(0.14f, width - 0.2f).In(Detail.Low), cloth.Dark(0.1f), at: (0, height * 0.35f, -0.7f), roll: 90)
-            .Piece(Panel(width - 0.6f, height - 0.6f), Pictures.CityView, at: (0, 0, -0.05f));
+            .Piece(Panel(width - 0.6f, height - 0.6f), Artwork.CityView, at: (0, 0, -0.05f));
     }
 
     /// <summary>A picture frame with its back on the origin.</summary>

@@ -1,7 +1,7 @@
 namespace Tarrowin.Content.Office;
 
 /// <summary>The pictures on the office's screens and walls, as materials.</summary>
-public static class Pictures
+public static class Artwork
 {
     public static Material CityView => Materials.Lit(Load("CityView"));
 
