@@ -31,7 +31,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     public void Draw(Camera camera, ShadowMap shadowMap, MultisampledTarget target)
     {
         _plan.Make(camera, Light.Main, shadowMap.Size);
-        _daylight = Daylight.Of(Light.Main);
+        _daylight = Daylight.Of(Light.Main, _plan.View);
         _shadowMapSize = shadowMap.Size;
         _prepared.Clear();
         _merged.Fill(_plan.Data.Vertices, _plan.Data.Indices);

@@ -14,6 +14,9 @@ uniform vec2 shadowTexel;
 uniform float shadowStrength;
 uniform vec3 toSun;
 uniform vec3 sun;
+uniform float wrap;
+uniform vec3 toFill;
+uniform vec3 fill;
 uniform vec3 ambientBelow;
 uniform vec3 ambientAbove;
 uniform vec3 emission;
@@ -22,7 +25,6 @@ uniform vec4 plane;
 
 out vec4 result;
 
-const float Wrap = 0.25;
 const float Highlight = 0.14;
 const float Rim = 0.06;
 
@@ -54,14 +56,15 @@ vec3 light(vec3 albedo)
 #endif
     vec3 v = normalize(toEye);
     float sunlit = 1.0 - shade * shadowStrength;
-    float diffuse = max((dot(n, toSun) + Wrap) / (1.0 + Wrap), 0.0);
+    float diffuse = max((dot(n, toSun) + wrap) / (1.0 + wrap), 0.0);
 
     float h = max(dot(n, normalize(toSun + v)), 0.0);
     h *= h; h *= h; h *= h; h *= h;
     float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
     float shine = Highlight * gloss * h * h * h * sunlit + Rim * edge * edge * edge;
 
-    vec3 ambient = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5);
+    float upright = max(dot(n, toFill), 0.0);
+    vec3 ambient = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + fill * (upright * upright * upright);
     return sqrt(albedo * albedo * (ambient + sun * (diffuse * sunlit)) + shine * (0.35 + 0.65 * albedo) + emission * emission);
 }
 
