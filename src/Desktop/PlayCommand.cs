@@ -7,7 +7,8 @@ namespace Tarrowin.Desktop;
 internal sealed class PlayCommand : RootCommand
 {
     private readonly Option<string> _profile = Named<string>("--profile", "DIR", "Keep progress in this folder.");
-    private readonly Option<string> _settings = Named<string>("--settings", "FILE", "Lay this JSON file over the shipped settings.");
+    private readonly Option<string> _settings =
+        Named<string>("--settings", "FILE", "Lay this JSON file over the shipped settings.");
     private readonly Option<string> _locale = Named<string>("--locale", "de_DE", "Play in this language and country.");
     private readonly Option<WindowSize?> _size = Named<WindowSize?>("--size", "540x960", "Open the window at this size.");
     private readonly Option<int?> _seed = Named<int?>("--seed", "N", "Seed the random numbers, so that levels repeat.");
@@ -31,7 +32,7 @@ internal sealed class PlayCommand : RootCommand
     {
         var size = WindowSize.Parse(argument.Tokens[0].Value);
         if (size is null)
-            argument.AddError($"--size takes a size such as 540x960, each side from {WindowSize.Shortest} to {WindowSize.Longest}");
+            argument.AddError($"--size takes the form 540x960, each side from {WindowSize.Shortest} to {WindowSize.Longest}");
         return size;
     }
 

@@ -68,7 +68,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             var attribute = FirstInstanceAttribute + (uint)i;
             Gl.EnableVertexAttribArray(attribute);
             Gl.VertexAttribDivisor(attribute, 1);
-            Gl.VertexAttribPointer(attribute, 4, Gl.Float, 0, sizeof(DrawInstance), first * sizeof(DrawInstance) + i * sizeof(Vector4));
+            var offset = first * sizeof(DrawInstance) + i * sizeof(Vector4);
+            Gl.VertexAttribPointer(attribute, 4, Gl.Float, 0, sizeof(DrawInstance), offset);
         }
     }
 

@@ -36,8 +36,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, Framebuffer);
     }
 
-    private static void Upload(SKBitmap pixels) =>
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, pixels.Width, pixels.Height, 0, Gl.Rgba, Gl.UnsignedByte, (void*)pixels.GetPixels());
+    private static void Upload(SKBitmap pixels) => Gl.TexImage2D(
+        Gl.Texture2D, 0, Gl.Rgba8, pixels.Width, pixels.Height, 0, Gl.Rgba, Gl.UnsignedByte, (void*)pixels.GetPixels());
 
     private void Allocate(RenderTexture target)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarrowin.Desktop;
 
-/// <summary>Draws the game as it stands into a picture the size of the <see cref="Display"/>: scene, image effects, overlay.</summary>
+/// <summary>
+/// Draws the game as it stands into a picture the size of the <see cref="Display"/>: scene, image effects, overlay.
+/// </summary>
 internal sealed unsafe class Painter
 {
     private static readonly Color Surround = Color.Hex(0x2B3252);

@@ -22,7 +22,8 @@ internal sealed unsafe class GameWindow
         // Elsewhere a window is measured in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var (width, height) = size ?? WindowSize.Usual;
-        GlContext.Open(width, height, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | density);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint;
+        GlContext.Open(width, height, flags | density);
         if (size is null)
             FitMonitor();
 

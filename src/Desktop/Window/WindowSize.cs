@@ -11,7 +11,9 @@ public readonly record struct WindowSize(int Width, int Height)
 
     /// <summary>Reads the form "540x960". Null for anything else, or for a size that no window can have.</summary>
     public static WindowSize? Parse(string text) =>
-        text.Split('x') is [var width, var height] && Side(width) is { } across && Side(height) is { } up ? new(across, up) : null;
+        text.Split('x') is [var width, var height] && Side(width) is { } across && Side(height) is { } up
+            ? new(across, up)
+            : null;
 
     private static int? Side(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= Shortest and <= Longest ? side : null;

@@ -28,7 +28,9 @@ public class Texture
     public int Width => _size.Value.Width;
     public int Height => _size.Value.Height;
 
-    /// <summary>Whether the edge pixels stretch outwards. Otherwise the picture repeats. Sprites and the UI always clamp.</summary>
+    /// <summary>
+    /// Whether the edge pixels stretch outwards. Otherwise the picture repeats. Sprites and the UI always clamp.
+    /// </summary>
     public bool IsClamped { get; set; }
 
     /// <summary>Off for pictures that are only ever shown at their own size, such as an atlas of glyphs.</summary>
@@ -61,17 +63,22 @@ public class Texture
     /// <summary>A picture from SVG text, for families of pictures that differ in a colour or a number.</summary>
     public static Texture FromSvg(string svg) => FromSvg(() => svg);
 
-    /// <summary>A picture drawn by code. The drawing may run late, more than once or never, so it must not change anything.</summary>
+    /// <summary>
+    /// A picture drawn by code. The drawing may run late, more than once or never, so it must not change anything.
+    /// </summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> drawing) =>
         new(new Lazy<SKSizeI>(new SKSizeI(Math.Max(1, width), Math.Max(1, height))), drawing);
 
     public static Texture FromPixels(SKBitmap pixels)
     {
         var image = SKImage.FromBitmap(pixels);
-        return Draw(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear)));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        return Draw(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, smooth));
     }
 
-    /// <summary>The same drawing rasterised at another size. Every size is kept, so do not ask for a new one each frame.</summary>
+    /// <summary>
+    /// The same drawing rasterised at another size. Every size is kept, so do not ask for a new one each frame.
+    /// </summary>
     public Texture AtSize(int width, int height)
     {
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));

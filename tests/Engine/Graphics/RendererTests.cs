@@ -17,7 +17,8 @@ public class RendererTests
     [GameFact]
     public void InstancesTakeOnlyTheMaterialsThatCodePutOnTheTemplate()
     {
-        var template = new Template("Note", () => new SceneObject("Note").With(new MeshRenderer { SharedMaterial = new Material() }));
+        var template = new Template(
+            "Note", () => new SceneObject("Note").With(new MeshRenderer { SharedMaterial = new Material() }));
         var dormant = template.Prototype.Get<Renderer>();
         Assert.NotSame(dormant.SharedMaterial, template.Instantiate().Get<Renderer>().SharedMaterial);
 

@@ -15,15 +15,17 @@ internal struct ShadowFit
     private Vector3 _max;
 
     /// <summary>The sun's view and projection, or null when there is nothing to shade.</summary>
-    public static Matrix4x4? Find(ReadOnlySpan<DrawItem> items, List<int> seen, in Viewpoint view, Vector3 sunward, Vector2 mapSize)
+    public static Matrix4x4? Find(
+        ReadOnlySpan<DrawItem> items, List<int> seen, in Viewpoint view, Vector3 sunward, Vector2 mapSize)
     {
         var reach = 0f;
         foreach (var index in seen)
         {
             ref readonly var box = ref items[index].Bounds;
             var (depth, radius) = (view.DepthOf(box.Center), box.Size.Length() / 2);
+            var limit = Vector3.Distance(box.Center, view.Position) * ReachBeyondMiddle;
             if (!items[index].Look.IsUnlit)
-                reach = MathF.Max(reach, MathF.Min(depth + radius, Vector3.Distance(box.Center, view.Position) * ReachBeyondMiddle));
+                reach = MathF.Max(reach, MathF.Min(depth + radius, limit));
         }
 
         var frustum = Frustum.Of(view.ViewProjection);

@@ -84,7 +84,9 @@ public static class Gizmos
             Loop(a, b, c);
     }
 
-    /// <summary>The picture at an asset path. With scaling it is one unit high in the world; without, it keeps its size.</summary>
+    /// <summary>
+    /// The picture at an asset path. With scaling it is one unit high in the world; without, it keeps its size.
+    /// </summary>
     public static void DrawIcon(Vector3 center, string name, bool allowScaling)
     {
         var camera = Camera.Main;
@@ -107,7 +109,8 @@ public static class Gizmos
         {
             var (x, y) = (i % 3, i / 3);
             var piece = OverlayQuad.Between(
-                new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y), new(uvs[x].X, uvs[y].Y), new(uvs[x + 1].X, uvs[y + 1].Y));
+                new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y),
+                new(uvs[x].X, uvs[y].Y), new(uvs[x + 1].X, uvs[y + 1].Y));
             Overlay.Add(piece with { Texture = texture, Color = material?.Color ?? Color.White });
         }
     }

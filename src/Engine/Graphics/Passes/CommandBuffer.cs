@@ -1,6 +1,8 @@
 namespace Tarrowin.Engine;
 
-/// <summary>Recorded drawing steps. Those attached to the camera run after its scene is drawn, before its image effects.</summary>
+/// <summary>
+/// Recorded drawing steps. Those attached to the camera run after its scene is drawn, before its image effects.
+/// </summary>
 public sealed class CommandBuffer(string name)
 {
     private readonly List<DrawCommand> _commands = [];
@@ -17,7 +19,9 @@ public sealed class CommandBuffer(string name)
     public void SetProjection(Matrix4x4 projection) =>
         _commands.Add(new(DrawCommandKind.SetProjection) { Projection = projection });
 
-    /// <summary>Covers the target with the source, through a material that gets it as its main texture. The target stays set.</summary>
+    /// <summary>
+    /// Covers the target with the source, through a material that gets it as its main texture. The target stays set.
+    /// </summary>
     public void Blit(Texture source, RenderTexture target, Material? material = null) =>
         _commands.Add(new(DrawCommandKind.Blit) { Source = source, Target = target, Material = material });
 

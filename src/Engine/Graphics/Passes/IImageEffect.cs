@@ -1,6 +1,8 @@
 namespace Tarrowin.Engine;
 
-/// <summary>Works on the picture of the camera whose <see cref="Camera.Effects"/> hold it, before the UI is laid over it.</summary>
+/// <summary>
+/// Works on the picture of the camera whose <see cref="Camera.Effects"/> hold it, before the UI is laid over it.
+/// </summary>
 public interface IImageEffect
 {
     void OnBeforeRender();

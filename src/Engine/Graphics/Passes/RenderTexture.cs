@@ -11,7 +11,9 @@ public enum RenderTextureFormat
     SingleFloat,
 }
 
-/// <summary>A texture that lives on the graphics card, for a <see cref="CommandBuffer"/> to draw into. It has no depth buffer.</summary>
+/// <summary>
+/// A texture that lives on the graphics card, for a <see cref="CommandBuffer"/> to draw into. It has no depth buffer.
+/// </summary>
 public sealed class RenderTexture(int width, int height, RenderTextureFormat format = RenderTextureFormat.Default)
     : Texture(new Lazy<SKSizeI>(new SKSizeI(width, height)), _ => { })
 {

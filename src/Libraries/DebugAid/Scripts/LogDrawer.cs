@@ -21,7 +21,9 @@ public sealed class LogDrawer : SingletonBehavior<LogDrawer>
     {
         texts = [.. Enumerable.Range(0, LOG_CAPACITY).Select(_ => NewLine())];
 
-        var log = UiRect.Create("Log").With(new ColumnLayout { Alignment = Anchor.TopLeft }).With(texts.Select(text => text.Owner));
+        var log = UiRect.Create("Log")
+            .With(new ColumnLayout { Alignment = Anchor.TopLeft })
+            .With(texts.Select(text => text.Owner));
         (log.Rect.AnchorMin, log.Rect.AnchorMax) = (new Vector2(0.05f, 0.3f), new Vector2(0.7f, 0.95f));
         (log.Rect.AnchoredPosition, log.Rect.SizeDelta) = (Vector2.Zero, Vector2.Zero);
 
@@ -48,6 +50,7 @@ public sealed class LogDrawer : SingletonBehavior<LogDrawer>
     {
         var line = UiRect.Create("Log entry");
         line.Rect.SizeDelta = new Vector2(0, LineHeight);
-        return line.Add(new Label { FontSize = FontSize, Alignment = Anchor.Left, Wraps = false, FitsWidth = true, HasTags = false });
+        return line.Add(
+            new Label { FontSize = FontSize, Alignment = Anchor.Left, Wraps = false, FitsWidth = true, HasTags = false });
     }
 }

@@ -16,7 +16,8 @@ public abstract class SingletonBehavior<T> : Component
             if (applicationIsQuitting)
             {
                 GameLog.Warning(
-                    $"Single instance of {typeof(T).Name} already destroyed on application quit. Won't create again - returning null.");
+                    $"Single instance of {typeof(T).Name} already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null;
             }
 
