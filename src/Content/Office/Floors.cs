@@ -33,7 +33,7 @@ public static class Floors
         var glaze = color ?? Palette.Aqua;
         var floor = Prop("Tiles");
         var cell = Cell(width, depth, tile);
-        var shape = Patch(cell.X * 0.97f, cell.Y * 0.97f, tile * 0.06f).In(Detail.Low);
+        var shape = Patch(cell.X * 0.97f, cell.Y * 0.97f, tile * 0.06f).In(new Detail(1));
         foreach (var (place, isOdd) in Grid(width, depth, tile))
             floor.Piece(shape, isOdd ? glaze : glaze.Light(0.2f), at: place);
         return floor.Over(width, depth, glaze.Light(0.5f), tile * 0.01f);
@@ -69,11 +69,12 @@ public static class Floors
 
     /// <summary>The underlay comes last, so that what the pattern hides of it is never shaded.</summary>
     private static SceneObject Over(this SceneObject floor, float width, float depth, Color underlay, float drop) =>
-        floor.Piece(Patch(width, depth), underlay, at: (0, -drop, 0)).WithoutShadow();
+        floor.Piece(Patch(width, depth), underlay, at: (0, -drop, 0)).MadeOf(Materials.Matte).WithoutShadow();
 
     private static int Count(float length, float size) => Math.Max(1, (int)MathF.Round(length / size));
 
-    private static Vector2 Cell(float width, float depth, float tile) => new(width / Count(width, tile), depth / Count(depth, tile));
+    private static Vector2 Cell(float width, float depth, float tile) =>
+        new(width / Count(width, tile), depth / Count(depth, tile));
 
     private static IEnumerable<(Vector3 Place, bool IsOdd)> Grid(float width, float depth, float tile)
     {
@@ -81,7 +82,10 @@ public static class Floors
         for (int row = 0; row < Count(depth, tile); row++)
         {
             for (int column = 0; column < Count(width, tile); column++)
-                yield return (new((column + 0.5f) * cell.X - width / 2, 0, (row + 0.5f) * cell.Y - depth / 2), (row + column) % 2 == 1);
+            {
+                var middle = new Vector3((column + 0.5f) * cell.X - width / 2, 0, (row + 0.5f) * cell.Y - depth / 2);
+                yield return (middle, (row + column) % 2 == 1);
+            }
         }
     }
 }

@@ -25,7 +25,7 @@ public static class Palette
     /// <summary>A paler shade, mixed with paper.</summary>
     public static Color Light(this Color color, float amount = 0.35f) => Color.Lerp(color, Paper.WithAlpha(color.A), amount);
 
-    /// <summary>A deeper shade. The weaker channels give way faster, which keeps it rich where black would make it muddy.</summary>
+    /// <summary>A deeper shade. The weaker channels give way faster, which keeps it rich instead of muddy.</summary>
     public static Color Dark(this Color color, float amount = 0.2f)
     {
         float Deepen(float channel, float ink) => float.Lerp(channel, channel * channel * 0.25f + ink * 0.25f, amount);

@@ -35,7 +35,7 @@ public static class PropBuilding
         return prop;
     }
 
-    /// <summary>Copies turned evenly about the upright through <paramref name="at"/>. Move the shape off its origin first.</summary>
+    /// <summary>Copies turned evenly about the upright through <paramref name="at"/>. Move the shape outwards first.</summary>
     public static SceneObject Around(this SceneObject prop, int count, Shape shape, Finish finish, Xyz at = default)
     {
         for (int i = 0; i < count; i++)
@@ -61,6 +61,14 @@ public static class PropBuilding
     {
         foreach (var renderer in prop.FindAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.Mesh = renderer.Mesh?.Recipe?.Coarsened(limit).Mesh ?? renderer.Mesh;
+        return prop;
+    }
+
+    /// <summary>Puts another material, such as <see cref="Materials.Matte"/>, under the colours of the whole tree.</summary>
+    public static SceneObject MadeOf(this SceneObject prop, Material material)
+    {
+        foreach (var renderer in prop.FindAllInChildren<MeshRenderer>(includeInactive: true))
+            renderer.SharedMaterials = [.. renderer.SharedMaterials.Select(worn => worn == Materials.Plastic ? material : worn)];
         return prop;
     }
 

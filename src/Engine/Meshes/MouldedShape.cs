@@ -11,7 +11,10 @@ internal sealed record MouldedShape(Outline Outline, ValueList<Corner> Profile) 
         Vector2 min = Outline.Min, size = Outline.Max - min;
         float height = Profile.Max(corner => corner.Y) - Profile.Min(corner => corner.Y);
         float extent = Math.Max(height, Math.Max(size.X, size.Y));
-        var loops = Outline.Loops.Select(loop => Contour.Trace(loop, closed: true, detail, extent)).ToList();
+
+        // Corners that are rounder than the edge show in the silhouette, so they are cut as if the shape were smaller.
+        bool cornersShow = Outline.Loops[0].Max(corner => corner.Radius) > Profile.Max(corner => corner.Radius);
+        var loops = Outline.Loops.Select(loop => Contour.Trace(loop, true, detail, cornersShow ? extent / 3 : extent)).ToList();
         Vector2 UvAt(Vector2 point) => (point - min) / size;
         List<Vector2> Fill(float offset) => Triangulator.Fill(loops.Select(loop => loop.Select(point => point.Inset(-offset))));
 

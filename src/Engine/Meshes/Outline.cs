@@ -29,7 +29,8 @@ public sealed record Outline
         new([Enumerable.Range(0, sides).Select(i => Around(i / (float)sides, radius, rounding))]);
 
     public static Outline Star(float radius, float innerRadius, int points = 5, float rounding = 0) =>
-        new([Enumerable.Range(0, 2 * points).Select(i => Around(0.5f * i / points, i % 2 == 0 ? radius : innerRadius, rounding))]);
+        new([Enumerable.Range(0, 2 * points)
+            .Select(i => Around(0.5f * i / points, i % 2 == 0 ? radius : innerRadius, rounding))]);
 
     public static Outline Heart(float width) =>
         Polygon((0, -0.52f, 0.06f), (0.62f, 0.18f, 0.27f), (0.27f, 0.55f, 0.27f), (0, 0.28f), (-0.27f, 0.55f, 0.27f),

@@ -31,6 +31,9 @@ public abstract record Shape
     /// <summary>Arches what lies above the origin towards +z, round a circle. It bends only where it has points.</summary>
     public Shape Curled(float radius) => new CurledShape(this, radius) { Detail = Detail };
 
+    /// <summary>Dents it by up to <paramref name="depth"/> and shades it in facets, like screwed-up paper.</summary>
+    public Shape Crumpled(float depth) => new CrumpledShape(this, depth) { Detail = Detail };
+
     internal Geometry GeometryAt(Detail detail) => Built.GetOrAdd((this, detail), key => key.Item1.Build(key.Item2));
 
     private protected abstract Geometry Build(Detail detail);

@@ -76,7 +76,7 @@ public static class Shapes
             (-edge, 0), (0, 0, edge), (flare, height, edge), (flare - wall, height, edge), (-wall, wall));
     }
 
-    /// <summary>One flat face that looks up: print on a page, a marking on a floor. It shows a whole picture, top to +z.</summary>
+    /// <summary>One flat face that looks up: print on a page, a floor marking. It shows a whole picture, top to +z.</summary>
     public static Shape Patch(Outline outline) => Moulded(outline, (0, 0));
 
     public static Shape Patch(float width, float depth, float radius = 0) => Patch(Outline.RoundedRect(width, depth, radius));

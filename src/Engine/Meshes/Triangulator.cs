@@ -5,7 +5,7 @@ internal static class Triangulator
 {
     private const float SamePlace = 1e-5f;
 
-    /// <summary>Takes the rim (anticlockwise) and the holes (clockwise). Gives anticlockwise triangles, three points each.</summary>
+    /// <summary>Takes an anticlockwise rim and clockwise holes. Gives the points of anticlockwise triangles.</summary>
     public static List<Vector2> Fill(IEnumerable<IEnumerable<Vector2>> loops)
     {
         var cleaned = loops.Select(WithoutRepeats).ToList();

@@ -30,7 +30,7 @@ internal sealed record TubeShape(ValueList<Vector3> Points, float StartRadius, f
         return geometry;
     }
 
-    /// <summary>A hoop's slope, in half turns, tips it from the tube's wall (0) to the pole of a dome (plus or minus 0.5).</summary>
+    /// <summary>A hoop's slope, in half turns, tips it from the tube's wall (0) to a dome's pole (-0.5 or 0.5).</summary>
     private List<Hoop> Hoops(List<Vector3> path, int domeSteps)
     {
         var hoops = new List<Hoop>();

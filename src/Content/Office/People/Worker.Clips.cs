@@ -48,7 +48,7 @@ public sealed partial class Worker
         .Roll(RightLeg, Swing(seconds, 0, 14))
         .Pitch(Head, Swing(seconds, 0, -12));
 
-    /// <summary>Sits, swinging its feet, on a <see cref="Props.Chair"/> that shares its origin and is turned 180 degrees.</summary>
+    /// <summary>Swings its feet on a <see cref="Props.Chair"/> that shares its origin and is turned 180 degrees.</summary>
     public Clip Sit(string name = nameof(Sit), float seconds = 1.4f) => new Clip(name, seconds).Looping()
         .Move(Hips, Axis.Y, (0, Props.SeatHeight + 1.1f - HipHeight))
         .Pitch(LeftLeg, Swing(seconds, -78, -90))

@@ -11,6 +11,9 @@ public sealed partial class Worker
 
     private const float ArmLength = 3.9f;
 
+    /// <summary>A crowd is seen from above, where level heads would show nothing but hair.</summary>
+    private const float CrowdChinLift = 18;
+
     /// <summary>The torso's depth over its width.</summary>
     private const float Flatness = 0.74f;
 
@@ -27,10 +30,14 @@ public sealed partial class Worker
         (LeftLeg, RightLeg) = (Leg("LeftLeg").At(-0.95f, 0, 0), Leg("RightLeg").At(0.95f, 0, 0));
         LeftArm = Arm("LeftArm").With(LeftHand.At(0, -ArmLength, 0)).At(-2.05f, 3.9f, 0).Turned(roll: -13);
         RightArm = Arm("RightArm").With(RightHand.At(0, -ArmLength, 0)).At(2.05f, 3.9f, 0).Turned(roll: 13);
-        Head = WorkerHead.Build(look, isInCrowd).At(0, 4.8f, 0);
+        Head = WorkerHead.Build(look, isInCrowd).At(0, 4.8f, isInCrowd ? 0.6f : 0);
         Torso = (look.WearsDress ? Dress() : ShirtAndTie()).With(Head);
         if (isInCrowd)
+        {
+            Head.Turned(pitch: -CrowdChinLift);
             Torso.Baked();
+        }
+
         Hips = Prop("Hips").With(Torso.With(LeftArm, RightArm), LeftLeg, RightLeg).At(0, HipHeight, 0);
         Root = Prop("Worker").With(Hips).In(isInCrowd ? Detail.Low : Detail.High);
     }

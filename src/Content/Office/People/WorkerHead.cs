@@ -5,6 +5,7 @@ internal static class WorkerHead
 {
     private const float Radius = 2.8f;
 
+    private static readonly Color Lips = Color.Hex(0x66222F);
     private static readonly Vector3 Centre = new(0, 2.6f, 0);
 
     public static SceneObject Build(WorkerLook look, bool isInCrowd)
@@ -12,8 +13,9 @@ internal static class WorkerHead
         var head = Prop("Head").Piece(Sphere(Radius), look.Skin, at: Centre);
         if (isInCrowd)
         {
-            head.Pair(OnFace(Panel(0.6f, 0.9f), across: 22, up: -2), Palette.Ink)
-                .Piece(OnFace(Panel(Outline.Polygon((-0.6f, 0.2f), (0, -0.3f), (0.6f, 0.2f))), 0, -26), Palette.Coral.Dark(0.5f));
+            var smile = Outline.Polygon((-0.65f, 0.2f), (-0.3f, -0.25f), (0.3f, -0.25f), (0.65f, 0.2f));
+            head.Pair(OnFace(Panel(Outline.Regular(6, 0.4f)).Scaled(1, 1.2f, 1), across: 22, up: 0, lift: -0.1f), Palette.Ink)
+                .Piece(OnFace(Panel(smile), across: 0, up: -22, lift: -0.12f), Lips);
         }
         else
         {
@@ -26,22 +28,24 @@ internal static class WorkerHead
 
     private static void AddFace(SceneObject head, WorkerLook look)
     {
-        var smile = Outline.Polygon((-0.68f, 0.2f, 0.08f), (-0.55f, -0.42f, 0.55f), (0.55f, -0.42f, 0.55f), (0.68f, 0.2f, 0.08f));
-        var brow = Tube(0.08f, (-0.32f, 0, 0), (0, 0.09f, -0.02f), (0.32f, 0, 0)).In(Detail.Low);
-        head.Pair(OnFace(Ellipsoid(0.56f, 0.82f, 0.3f), across: 21, up: -1), Palette.Ink)
-            .Pair(OnFace(Panel(Outline.Circle(0.1f)), across: 22, up: 2.5f, lift: 0.15f), Palette.Paper)
-            .Pair(OnFace(brow, across: 22, up: 14), look.HairColor.Dark())
-            .Pair(OnFace(Panel(Outline.Circle(0.38f)), across: 36, up: -16, lift: 0.01f), Color.Lerp(look.Skin, Palette.Coral, 0.4f))
-            .Piece(OnFace(Ellipsoid(0.6f, 0.48f, 0.55f), across: 0, up: -11), look.Skin.Dark(0.08f))
-            .Piece(OnFace(Extrude(smile, 0.16f, 0), across: 0, up: -25, lift: -0.05f), Palette.Coral.Dark(0.65f))
-            .Piece(OnFace(Panel(0.9f, 0.17f, 0.06f), across: 0, up: -23, lift: 0.05f), Palette.Paper)
+        var smile = Tube(0.1f, (-0.72f, 0.24f, 0.1f), (-0.4f, -0.08f, 0.02f), (0, -0.18f, 0), (0.4f, -0.08f, 0.02f),
+            (0.72f, 0.24f, 0.1f)).In(Detail.Low);
+
+        // Its inner end is the higher: level brows look cross from above.
+        var brow = Tube(0.07f, (-0.3f, -0.16f, 0), (0, 0.04f, -0.02f), (0.3f, 0.04f, 0)).In(Detail.Low);
+        head.Pair(OnFace(Ellipsoid(0.62f, 0.88f, 0.3f), across: 21, up: 1), Palette.Ink)
+            .Pair(OnFace(Panel(Outline.Circle(0.1f)), across: 22, up: 4.5f, lift: 0.15f), Palette.Paper)
+            .Pair(OnFace(brow, across: 23, up: 17), look.HairColor.Dark())
+            .Pair(OnFace(Panel(Outline.Circle(0.38f)), across: 35, up: -12), Color.Lerp(look.Skin, Palette.Coral, 0.4f))
+            .Piece(OnFace(Ellipsoid(0.6f, 0.48f, 0.55f), across: 0, up: -8), look.Skin.Dark(0.08f))
+            .Piece(OnFace(smile, across: 0, up: look.HasMoustache ? -25 : -20), Lips)
             .Pair(Ellipsoid(0.7f, 1.05f, 0.7f).In(Detail.Low), look.Skin, at: (Radius, Centre.Y - 0.3f, 0.1f));
         if (look.HasMoustache)
-            head.Pair(OnFace(Ellipsoid(1.1f, 0.48f, 0.5f).Turned(roll: 14), across: 9, up: -19), look.HairColor);
+            head.Pair(OnFace(Ellipsoid(1.1f, 0.48f, 0.5f).Turned(roll: 14), across: 9, up: -15), look.HairColor);
         if (look.WearsGlasses)
         {
-            head.Pair(OnFace(Ring(0.72f, 0.14f).Turned(pitch: 90).In(new Detail(3)), across: 19, up: -1, lift: 0.16f), Palette.Ink)
-                .Piece(OnFace(Box(0.6f, 0.13f, 0.13f), across: 0, up: 1, lift: 0.2f), Palette.Ink);
+            head.Pair(OnFace(Ring(0.72f, 0.14f).Turned(pitch: 90).In(new Detail(3)), across: 19, up: 1, lift: 0.16f), Palette.Ink)
+                .Piece(OnFace(Box(0.6f, 0.13f, 0.13f), across: 0, up: 3, lift: 0.2f), Palette.Ink);
         }
     }
 
@@ -51,13 +55,13 @@ internal static class WorkerHead
         Shape Lock(float width, float height, float depth) => Ellipsoid(width, height, depth).In(Detail.Medium);
         if (look.Hair == HairStyle.Bald)
         {
-            head.Piece(Ring(2.1f, 1.5f).In(Detail.Medium), hair, at: Centre + new Vector3(0, 0.3f, -0.55f), pitch: -14);
+            head.Piece(Ring(2.1f, 1.6f).Scaled(1.1f, 1, 0.9f), hair, at: Centre + new Vector3(0, 0.5f, -0.75f), pitch: -14);
             return;
         }
 
         // A cap tipped back, so that it covers the nape and leaves the forehead free.
         var cap = Lathe((2.5f, 0), (3.08f, 0, isInCrowd ? 0 : 0.25f), (3.08f, 3.1f, 2.85f), (0, 3.1f));
-        head.Piece(cap, hair, at: Centre, pitch: -33);
+        head.Piece(isInCrowd ? cap.Scaled(1.01f, 1.07f, 1.01f) : cap, hair, at: Centre, pitch: -33);
         switch (look.Hair)
         {
             case HairStyle.Parted when !isInCrowd:
@@ -76,7 +80,7 @@ internal static class WorkerHead
 
                 break;
             case HairStyle.Bob:
-                head.Piece(Lock(6.7f, 5.6f, 5.2f), hair, at: Centre + new Vector3(0, -0.3f, -0.85f));
+                head.Piece(Lock(7.1f, 5.6f, 5.2f), hair, at: Centre + new Vector3(0, -0.4f, -0.8f));
                 if (!isInCrowd)
                     head.Pair(OnFace(Lock(3.3f, 1.7f, 1.3f).Turned(roll: 28), across: 30, up: 33, lift: -0.15f), hair);
                 break;

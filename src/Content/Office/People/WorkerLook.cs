@@ -7,8 +7,8 @@ public sealed record WorkerLook(Color Skin, HairStyle Hair, Color HairColor, Col
 {
     public static readonly Color Fair = Color.Hex(0xFFD9BD);
     public static readonly Color Tan = Color.Hex(0xF2B68A);
-    public static readonly Color Brown = Color.Hex(0xC98A5B);
-    public static readonly Color Deep = Color.Hex(0x9A6240);
+    public static readonly Color Brown = Color.Hex(0xD39565);
+    public static readonly Color Deep = Color.Hex(0xAC7049);
 
     private static readonly Color Raven = Color.Hex(0x37304F);
     private static readonly Color Chestnut = Color.Hex(0x7A4A32);

@@ -17,7 +17,7 @@ public static partial class Props
             .Pair(Panel(1.1f, 0.55f, 0.1f), cloth.Light(0.7f), at: (thickness / 2 + PrintLift, height * 0.66f, 0), yaw: -90);
     }
 
-    /// <summary>A row of mixed books, 0.55 wide for each and up to 2.9 high. Another <paramref name="mix"/> is another row.</summary>
+    /// <summary>A row of mixed books, 0.55 wide for each and up to 2.9 high. Each mix gives another row.</summary>
     public static SceneObject Books(int count = 5, int mix = 0)
     {
         const float spacing = 0.55f;

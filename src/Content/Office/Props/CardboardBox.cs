@@ -16,7 +16,8 @@ public static partial class Props
         {
             return box
                 .Piece(RoundedBox(width, height, depth, wall), Palette.Cardboard, at: (0, height / 2, 0))
-                .Piece(RoundedBox(tape, height * 0.3f, depth + 0.04f, wall), Palette.Wood.Light(), at: (0, height * 0.85f + 0.02f, 0));
+                .Piece(RoundedBox(tape, height * 0.3f, depth + 0.04f, wall), Palette.Wood.Light(),
+                    at: (0, height * 0.85f + 0.02f, 0));
         }
 
         float reach = Math.Min(width, depth) * 0.38f;

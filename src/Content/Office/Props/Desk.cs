@@ -15,12 +15,12 @@ public static partial class Props
         float underside = height - DeskTopThickness;
         var leg = new Vector3(width / 2 - 0.8f, underside / 2, depth / 2 - 0.8f);
         var desk = Prop("Desk")
-            .Piece(Slab(Outline.RoundedRect(width, depth, 0.7f), DeskTopThickness, 0.22f).In(Detail.Fine), wood,
+            .Piece(Slab(Outline.RoundedRect(width, depth, 0.7f), DeskTopThickness, 0.22f).In(new Detail(8)), wood,
                 at: (0, height - DeskTopThickness / 2, 0))
             .Piece(RoundedBox(width - 1.6f, 0.7f, depth - 1.6f), Palette.Cloud, at: (0, underside - 0.3f, 0))
             .Four(Cone(0.24f, underside, topRadius: 0.4f).In(Detail.Medium), Palette.Paper, at: leg)
-            .Four(Cylinder(0.29f, 0.35f), Palette.Slate, at: leg with { Y = 0.175f });
-        AddGrain(desk, width, depth, height, wood.Dark(0.045f));
+            .Four(Cylinder(0.29f, 0.35f).In(Detail.Low), Palette.Slate, at: leg with { Y = 0.175f });
+        AddGrain(desk, width, depth, height, wood.Dark(0.06f));
         if (drawers is { } color)
             AddDrawers(desk, new Vector3(width / 2 - 3.3f, underside, 0), depth - 1.2f, color);
         return desk;

@@ -13,11 +13,12 @@ public static partial class Props
         return Prop("Desk lamp")
             .Piece(Lathe((0, 0), (0.8f, 0, 0.06f), (0.8f, 0.22f, 0.14f), (0, 0.36f)), paint)
             .Piece(Cylinder(0.11f, 0.14f), Palette.Paper, at: (0.25f, 0.3f, -0.42f))
-            .Piece(Tube(0.08f, (0, 0.3f, 0), elbow), Palette.Steel)
-            .Piece(Tube(0.08f, elbow, head), Palette.Steel)
+            .Piece(Tube(0.1f, (0, 0.3f, 0), elbow), Palette.Steel)
+            .Piece(Tube(0.1f, elbow, head), Palette.Steel)
             .Piece(Cylinder(0.2f, 0.3f), Palette.Ink, at: elbow, pitch: 90)
             .Piece(Sphere(0.19f), Palette.Ink, at: (0, 0.36f, 0))
             .Piece(shade, paint, at: head, roll: tilt)
-            .Piece(Sphere(0.36f).Moved(0, -1.12f, 0), Materials.Glow(Palette.Sun.Light(0.75f)), at: head, roll: tilt);
+            .Piece(Sphere(0.36f).Moved(0, -1.12f, 0), Materials.Glow(Palette.Sun.Light(0.75f)), at: head, roll: tilt)
+            .In(Detail.Medium);
     }
 }

@@ -15,7 +15,8 @@ public static partial class Props
             .Piece(RoundedBox(5.8f, 5.6f, 0.3f, 0.15f), paint.Light(0.2f), at: (0, 4.4f, face))
             .Piece(Frame(5.8f, 6, 0.35f, 0.2f), Palette.Paper, at: (0, 14.6f, face))
             .Piece(Panel(5.4f, 5.6f), Palette.Sky.Light(0.55f), at: (0, 14.6f, face - PrintLift))
-            .Row(2, step: (0.9f, -0.5f, 0), Panel(0.35f, 3, 0.17f).Turned(roll: -40), Palette.Paper, at: (0, 14.6f, face - 2 * PrintLift))
+            .Row(2, step: (0.9f, -0.5f, 0), Panel(0.35f, 3, 0.17f).Turned(roll: -40), Palette.Paper,
+                at: (0, 14.6f, face - 2 * PrintLift))
             .Piece(Cylinder(0.5f, 0.2f), Palette.Steel, at: (3.3f, 9.3f, face - 0.1f), pitch: 90)
             .Piece(Wire(0.2f, 0.3f, (0, 0, 0), (0, 0, -0.7f), (-1.5f, 0, -0.7f)), Palette.Slate, at: (3.3f, 9.3f, face));
     }

@@ -7,7 +7,7 @@ public static partial class Props
     {
         const float pitch = 0.37f, deck = 0.2f;
         Shape Key(float keysWide) => Moulded(
-            Outline.RoundedRect(keysWide * pitch - 0.04f, pitch - 0.04f, 0.06f), (0, 0), (-0.035f, 0.14f)).In(Detail.Low);
+            Outline.RoundedRect(keysWide * pitch - 0.04f, pitch - 0.04f, 0.06f), (0, 0), (-0.035f, 0.14f)).In(new Detail(1));
         Vector3 Place(float column, int row) => new(column * pitch, deck, (1.5f - row) * pitch);
 
         return Prop("Keyboard")

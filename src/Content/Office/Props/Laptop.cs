@@ -15,7 +15,7 @@ public static partial class Props
             .Piece(Panel(3.42f, 2.2f, 0.15f).Moved(0, 1.22f, -0.07f), Palette.Ink, hinge, pitch: lean)
             .Piece(Panel(Outline.Circle(0.3f)).Turned(yaw: 180).Moved(0, 1.25f, 0.07f), Palette.Paper, hinge, pitch: lean)
             .Piece(Panel(3.2f, 2, 0.06f).Moved(0, 1.23f, -0.08f), Artwork.Of(picture), hinge, pitch: lean);
-        var key = Patch(0.26f, 0.25f, 0.05f);
+        var key = Patch(0.26f, 0.25f, 0.05f).In(new Detail(1));
         for (int row = 0; row < 4; row++)
             laptop.Row(10, step: (0.31f, 0, 0), key, Palette.Slate, at: (0, deck + PrintLift, -0.18f + row * 0.31f));
         return laptop;

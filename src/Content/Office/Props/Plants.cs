@@ -34,11 +34,12 @@ public static partial class Props
     /// <summary>1.6 x 2.7 x 1.2, with a flower on top.</summary>
     public static SceneObject Cactus(Color? pot = null) => Pot("Cactus", 0.6f, 0.9f, pot ?? Palette.Sun)
         .Piece(Capsule(0.35f, 2).In(Detail.Medium), Palette.Leaf, at: (0, 1.5f, 0))
-        .Piece(Wire(0.18f, 0.3f, (0, 1.4f, 0), (0.66f, 1.4f, 0), (0.66f, 1.95f, 0)).In(Detail.Medium), Palette.Leaf.Light(0.12f))
-        .Piece(Wire(0.16f, 0.3f, (0, 1.2f, 0), (-0.62f, 1.2f, 0), (-0.62f, 1.6f, 0)).In(Detail.Medium), Palette.Leaf.Light(0.12f))
+        .Piece(Wire(0.18f, 0.3f, (0, 1.4f, 0), (0.66f, 1.4f, 0), (0.66f, 1.95f, 0)).In(new Detail(3)), Greens(1))
+        .Piece(Wire(0.16f, 0.3f, (0, 1.2f, 0), (-0.62f, 1.2f, 0), (-0.62f, 1.6f, 0)).In(new Detail(3)), Greens(1))
         .Around(7, Box(0.03f, 0.1f, 0.06f).Moved(0, 0, 0.35f), Palette.Paper, at: (0, 2.05f, 0))
         .Around(5, Box(0.03f, 0.1f, 0.06f).Moved(0, 0, 0.35f), Palette.Paper, at: (0, 1.7f, 0))
-        .Around(5, Ellipsoid(0.17f, 0.09f, 0.24f).Moved(0, 0, 0.13f).Turned(pitch: -20).In(Detail.Low), Palette.Rose, at: (0, 2.5f, 0))
+        .Around(5, Ellipsoid(0.17f, 0.09f, 0.24f).Moved(0, 0, 0.13f).Turned(pitch: -20).In(Detail.Low), Palette.Rose,
+            at: (0, 2.5f, 0))
         .Piece(Sphere(0.08f).In(Detail.Low), Palette.Sun, at: (0, 2.57f, 0));
 
     /// <summary>A broad-leaved plant for the floor, about 9 x 13 x 9, in a pot 4 across.</summary>

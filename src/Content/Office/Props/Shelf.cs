@@ -23,7 +23,7 @@ public static partial class Props
             var ornament = (row % 3) switch
             {
                 0 => CardboardBox(2.6f, 2.2f, 2.4f),
-                1 => Cactus(),
+                1 => Cactus().In(Detail.Low),
                 _ => BookPile(3, row),
             };
             shelf.With(files, at: (side * (0.6f - run / 2), y, -0.1f)).With(ornament, at: (side * width * 0.27f, y, -0.1f));

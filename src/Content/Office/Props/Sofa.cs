@@ -14,7 +14,8 @@ public static partial class Props
             .Piece(RoundedBox(inside + 1.4f, 6, 1.5f, 0.7f), cloth.Dark(0.12f), at: (0, 4.2f, 2.95f))
             .Pair(RoundedBox(1.8f, 4.6f, 7.2f, 0.88f), cloth, at: (inside / 2 + 0.8f, 3.4f, 0))
             .Row(seats, step: (seat, 0, 0), RoundedBox(seat - 0.05f, 1.6f, 5.8f, 0.7f), cloth.Light(0.12f), at: (0, 3.6f, -0.8f))
-            .Row(seats, step: (seat, 0, 0), RoundedBox(seat - 0.05f, 4, 1.7f, 0.8f).Turned(pitch: 10), cloth.Light(0.12f), at: (0, 6, 1.8f))
+            .Row(seats, step: (seat, 0, 0), RoundedBox(seat - 0.05f, 4, 1.7f, 0.8f).Turned(pitch: 10), cloth.Light(0.12f),
+                at: (0, 6, 1.8f))
             .Piece(RoundedBox(2.7f, 2.7f, 1, 0.5f), Palette.Sun, at: (1.5f - inside / 2, 5.6f, 0.2f), pitch: 22, yaw: -24);
     }
 }

@@ -6,7 +6,8 @@ public static partial class Props
     public static SceneObject WallClock(Color? color = null, float hour = 10, float minute = 9)
     {
         const float face = -0.3f;
-        Shape Hand(float length, float width) => Extrude(Outline.RoundedRect(width, length, width / 2).Moved(0, length * 0.4f), 0.04f, 0);
+        Shape Hand(float length, float width) =>
+            Extrude(Outline.RoundedRect(width, length, width / 2).Moved(0, length * 0.4f), 0.04f, 0);
         var clock = Prop("Wall clock")
             .Piece(Washer(1.8f, 1.5f, 0.5f, 0.15f).In(new Detail(8)), color ?? Palette.Coral, at: (0, 0, -0.25f), pitch: 90)
             .Piece(Panel(Outline.Circle(1.6f)), Palette.Paper, at: (0, 0, face))

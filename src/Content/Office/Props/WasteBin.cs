@@ -9,7 +9,8 @@ public static partial class Props
         var bin = Prop("Waste bin")
             .Piece(Vessel(1.1f, 1.42f, 3.3f, 0.1f), paint)
             .Piece(Washer(1.52f, 1.28f, 0.24f), paint.Light(), at: (0, 3.28f, 0))
-            .Around(12, Panel(0.16f, 2, 0.08f).Turned(pitch: -5.5f).Moved(0, 0, -1.27f).In(Detail.Low), paint.Dark(), at: (0, 1.6f, 0));
+            .Around(12, Panel(0.16f, 2, 0.08f).Turned(pitch: -5.5f).Moved(0, 0, -1.27f).In(Detail.Low), paint.Dark(),
+                at: (0, 1.6f, 0));
         if (!filled)
             return bin;
 
@@ -22,16 +23,6 @@ public static partial class Props
     }
 
     /// <summary>A crumpled sheet, about 1.1 across.</summary>
-    public static SceneObject PaperBall(Color? color = null)
-    {
-        var paper = color ?? Palette.Paper;
-        var ball = Prop("Paper ball");
-        for (int fold = 0; fold < 6; fold++)
-        {
-            ball.Piece(Box(0.8f, 0.66f, 0.72f), paper.Dark(fold % 3 * 0.03f), at: (0, 0.52f, 0),
-                pitch: 180 * Scatter.At(fold, 1), yaw: 180 * Scatter.At(fold, 2), roll: 180 * Scatter.At(fold, 3));
-        }
-
-        return ball;
-    }
+    public static SceneObject PaperBall(Color? color = null) => Prop("Paper ball")
+        .Piece(Sphere(0.52f).Crumpled(0.065f).In(new Detail(3)), color ?? Palette.Paper, at: (0, 0.54f, 0), pitch: 70);
 }
