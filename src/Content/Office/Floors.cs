@@ -6,7 +6,7 @@ public static class Floors
     /// <summary>Boards that run along x, darker than a desk so that one stands out on them.</summary>
     public static SceneObject Planks(float width = 80, float depth = 80, Color? color = null, float plankWidth = 2.6f)
     {
-        var wood = color ?? Palette.Wood.Dark(0.22f);
+        var wood = color ?? Palette.Cardboard;
         int rows = Count(depth, plankWidth);
         float across = depth / rows, length = across * 6, gap = across * 0.035f;
         var floor = Prop("Planks");
