@@ -6,9 +6,6 @@ public sealed class FullScreenAd : PlaceholderAd
     /// <summary>The real seconds of watching that earn a reward; zero for an ad that gives none.</summary>
     internal int SecondsToReward;
 
-    /// <summary>Raised with the whole seconds that are left, down to zero.</summary>
-    internal readonly Signal<int> CountedDown = new();
-
     private IDisposable? _pause;
     private IDisposable? _pointer;
 
@@ -16,14 +13,26 @@ public sealed class FullScreenAd : PlaceholderAd
 
     public event Action? Closed;
 
+    /// <summary>Closing the ad before this is zero forgoes its reward.</summary>
+    public float SecondsLeft { get; private set; }
+
     protected override void OnEnable()
     {
+        SecondsLeft = SecondsToReward;
         Owner.RunsWhilePaused = true;
         _pointer = Pointer.Capture();
         _pause = App.Pause();
-        if (SecondsToReward > 0)
+    }
+
+    protected override void OnFrame()
+    {
+        if (SecondsLeft > 0)
         {
-            StartRoutine(CountDown());
+            SecondsLeft = Math.Max(SecondsLeft - Clock.UnscaledDeltaTime, 0);
+            if (SecondsLeft == 0)
+            {
+                Earned?.Invoke();
+            }
         }
     }
 
@@ -43,17 +52,5 @@ public sealed class FullScreenAd : PlaceholderAd
             Owner.Destroy();
             Closed?.Invoke();
         }
-    }
-
-    private IEnumerator<Wait> CountDown()
-    {
-        for (var left = SecondsToReward; left > 0; left--)
-        {
-            CountedDown.Raise(left);
-            yield return Wait.RealSeconds(1);
-        }
-
-        CountedDown.Raise(0);
-        Earned?.Invoke();
     }
 }
