@@ -21,7 +21,7 @@ public abstract class LocalAdFormat(string format, string template) : IAdFormat
 
     protected void Fetch(string adUnitId) => MainThread.Post(() =>
     {
-        if (PlaceholderAdSettings.Current.NoFill || Assets.Find<Template>(template) is null)
+        if (PlaceholderAdSettings.Current.NoFill)
         {
             LoadFailed?.Invoke(adUnitId, NoFill);
             return;
