@@ -1,5 +1,6 @@
 using Core.Controllers;
 using Tarrowin.Content;
+using Tarrowin.Services;
 
 namespace Tarrowin.Tests.Shell;
 
@@ -15,10 +16,11 @@ public static class BareShell
     public static bool HasLogged(string text) => GameLog.Recent.Any(line => line.Text.Contains(text));
 
     /// <summary>Starts at the splash. Without a list of slots, all are filled.</summary>
-    public static void Start(LaunchOptions? options = null, string remoteConfig = "{}", int[]? slots = null)
+    public static void Start(LaunchOptions? options = null, string remoteConfig = "{}", int[]? slots = null, bool hasAds = false)
     {
         Platform.Start((options ?? new LaunchOptions()) with { Locale = options?.Locale ?? "en_US" });
-        Settings.Overlay($$"""{ "remoteConfig": {{remoteConfig}}, "placeholderAds": { "noFill": true } }""");
+        Settings.Overlay($$"""{ "remoteConfig": {{remoteConfig}} }""");
+        PlaceholderAdSettings.Current.NoFill = !hasAds;
         var games = slots?.Select(slot => (MiniGame)slot) ?? MiniGames.All;
         GameSetup.Start(
         [
@@ -28,9 +30,9 @@ public static class BareShell
     }
 
     /// <summary>Runs through the splash, as a player who has consented before, into the first level.</summary>
-    public static void Play(LaunchOptions? options = null, string remoteConfig = "{}", int[]? slots = null)
+    public static void Play(LaunchOptions? options = null, string remoteConfig = "{}", int[]? slots = null, bool hasAds = false)
     {
-        Start(options, remoteConfig, slots);
+        Start(options, remoteConfig, slots, hasAds);
         Preferences.SetInt("cons", 1);
         Frames.RunUntil(() => Scene.Index == SceneLoader.GameSceneIndex);
         Frames.Run();
