@@ -1,6 +1,6 @@
 namespace Tarrowin.Services;
 
-/// <summary>How the local stand-ins answer: like the real services never inside the call, but always on the main thread.</summary>
+/// <summary>How the local stand-ins answer: never inside the call, and always on the main thread.</summary>
 internal static class NextFrame
 {
     public static Task<T> Answer<T>(T value)

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json;
 using Tarrowin.Content;
 using Tarrowin.Services;
@@ -14,7 +13,7 @@ public static class BareSdk
 {
     private static readonly List<LogLine> Lines = [];
 
-    public static FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2024, 1, 1, 0, 0, 0, TimeSpan.Zero));
+    public static TestCalendar Calendar { get; } = new();
 
     public static VexaAds Ads => VexaAds.Instance;
 
@@ -52,11 +51,8 @@ public static class BareSdk
     {
         var table = values.Select(value => value.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
         Settings.Overlay(JsonConvert.SerializeObject(new { remoteConfig = new { values = table } }));
-        RemoteConfig.Service = new LocalRemoteConfig();
-        var fetch = RemoteConfig.Service.FetchAsync(TimeSpan.Zero);
-        Frames.RunUntil(() => fetch.IsCompleted);
-        var activation = RemoteConfig.Service.ActivateAsync();
-        Frames.RunUntil(() => activation.IsCompleted);
+        RemoteConfig.Service.FetchAsync(TimeSpan.Zero).Wait();
+        RemoteConfig.Service.ActivateAsync().Wait();
     }
 
     /// <summary>Lets time pass in the game and on the calendar.</summary>

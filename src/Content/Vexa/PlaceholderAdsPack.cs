@@ -26,7 +26,7 @@ public sealed class PlaceholderAdsPack : ContentPack
         var ad = new PlaceholderAd();
         var message = Ui.Group("Message").Sized(1080, BannerHeight).FromCenter(0, -2).With(
             Ui.Panel("Badge", Palette.Sun, radius: 20).Sized(92, 58).FromLeft(84).With(Ui.Text("AD", size: 36).Stretched()),
-            Ui.Picture("Mug", Sprite.Load("Vexa/Mug"), 104, 104).FromLeft(236, y: 4),
+            Ui.Picture("Mug", Sprite.Load("Vexa/Mug"), 100, 100).FromLeft(236, y: 10),
             Ui.Text("Time for a coffee?", size: 42, alignment: Anchor.Left).Sized(400, 80).FromLeft(506),
             Ui.Text("Placeholder ad", size: 34, Palette.Slate, Anchor.Right).Sized(300, 80).FromRight(188));
         var strip = Ui.Panel("Strip", Palette.Paper).AcrossBottom(BannerHeight).With(Tap(ad)).With(

@@ -10,7 +10,9 @@ public sealed class VexaPack : ContentPack
 {
     public override void Register()
     {
-        Assets.Add(VexaSettings.AssetPath, () => Settings.Section<VexaSettings>("vexa"));
+        // Read now, so that a bad value stops the start with a message and does not leave the SDK half awake.
+        var settings = Settings.Section<VexaSettings>("vexa");
+        Assets.Add(VexaSettings.AssetPath, () => settings);
         Assets.AddTemplate("Prefabs/Vexa", () => new SceneObject("Vexa").With(new VexaSdk()).With(new VexaAnalytics()));
         Assets.AddTemplate("Prefabs/RateUS", () => new SceneObject("RateUS").With(new VexaReview()));
         Scene.BeforeFirstScene += AutoInitialize.OnLoadBeforeScene;

@@ -66,9 +66,8 @@ public sealed class LoopbackBackends : IDisposable
 
     public Mood TrackerMood { get; set; }
 
-    /// <summary>Every event that came, alone or in a batch, answered or not.</summary>
-    public Event[] Events =>
-        [.. Received<IMessage>().SelectMany(request => request is Events batch ? batch.Events_ : new[] { request }.OfType<Event>())];
+    /// <summary>Every event that came, answered or not: first those in batches, then the single ones.</summary>
+    public Event[] Events => [.. Received<Events>().SelectMany(batch => batch.Events_), .. Received<Event>()];
 
     /// <summary>Steps frames of no length until something has come over the wire, so no game time passes meanwhile.</summary>
     public static void StepUntil(Func<bool> condition) => WaitUntil(() =>

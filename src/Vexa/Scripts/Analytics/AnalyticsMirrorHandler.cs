@@ -112,7 +112,8 @@ public sealed class AnalyticsMirrorHandler
         Send("level_event", [new("progress", progress), level, new("status", (int)status), .. duration, .. Convert(extraParams)]);
     }
 
-    private static void Send(string name, params AnalyticsParameter[] parameters) => MobileAnalytics.Service.LogEvent(name, parameters);
+    private static void Send(string name, params AnalyticsParameter[] parameters) =>
+        MobileAnalytics.Service.LogEvent(name, parameters);
 
     private static AnalyticsParameter TypeOf(AdUnitType type) => new("type", StringUtils.GetAdType(type));
 

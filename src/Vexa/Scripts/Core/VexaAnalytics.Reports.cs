@@ -63,8 +63,8 @@ public sealed partial class VexaAnalytics
     /// <param name="choice">1 for yes, 0 for no.</param>
     public void LogRateUsChoice(int session, int level, int choice)
     {
-        AnalyticsServer.Send(
-            new RateUsChoiceEvent(session, level, choice != 0, RateUsConfig.ShowSession, RateUsConfig.ShowLevel, RateUsConfig.Type));
+        AnalyticsServer.Send(new RateUsChoiceEvent(
+            session, level, choice != 0, RateUsConfig.ShowSession, RateUsConfig.ShowLevel, RateUsConfig.Type));
         _mirrorHandler.LogRateUsChoice(session, level, choice);
     }
 }

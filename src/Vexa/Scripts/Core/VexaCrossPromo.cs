@@ -44,7 +44,7 @@ public sealed class VexaCrossPromo : AutoSingletonMono<VexaCrossPromo>
     public string BasePath() => _basePath;
 
     /// <summary>Where a game's video is cached.</summary>
-    /// <exception cref="InvalidDataException">The game's id and address, which come from outside, make no plain file name.</exception>
+    /// <exception cref="InvalidDataException">Its id and address, which come from outside, make no plain file name.</exception>
     public string VideoPath(GetCrossPromotionResponse game)
     {
         var name = game.GameId + Path.GetExtension(game.Url);

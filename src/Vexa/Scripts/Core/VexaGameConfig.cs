@@ -76,7 +76,7 @@ public sealed partial class VexaGameConfig : AutoSingleton<VexaGameConfig>
     internal static bool? HasIntOverride(string key) =>
         int.TryParse(OverrideOf(key), CultureInfo.InvariantCulture, out var value) ? value != -1 : null;
 
-    /// <summary>For the handling of the backend's answer, where an override that is no integer spoils what it belongs to.</summary>
+    /// <summary>For the backend's answer, where an override that is no integer spoils what it belongs to.</summary>
     private int RequireIntValueWithOverride(string vexaKey, string overrideKey) =>
         OverrideOf(overrideKey) is { } text ? ParseNumber<int>(text) : GetIntValue(vexaKey);
 

@@ -22,7 +22,9 @@ internal static class UnitLoads
             load();
         }
 
-        request.Start(response => Proceed(IAdMediation.BidResponseKey, response), error => Proceed(IAdMediation.BidErrorKey, error));
+        request.Start(
+            response => Proceed(IAdMediation.BidResponseKey, response),
+            error => Proceed(IAdMediation.BidErrorKey, error));
     }
 
     public static void Report(AdUnitType type, string label, DateTime start, AdInfo ad, [CallerMemberName] string tag = "")

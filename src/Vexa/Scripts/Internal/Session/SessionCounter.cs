@@ -51,8 +51,8 @@ public sealed class SessionCounter
     {
         var spent = TotalSeconds() - _lastSessionSentTime;
         _lastSessionSentTime = TotalSeconds();
-        Log.Debug(
-            $"You played for {spent} seconds since the last time whilst spending {BackgroundSeconds} seconds in background. Nice!");
+        Log.Debug($"You played for {spent} seconds since the last time "
+            + $"whilst spending {BackgroundSeconds} seconds in background. Nice!");
         VexaAnalytics.Instance.LogSessionDisruptEvent(spent);
     }
 

@@ -1,0 +1,133 @@
+using Core.Controllers;
+using Tarrowin.Services;
+using Tarrowin.Tests.Shell;
+using Vexa.Analytics.Events;
+using Vexa.Components;
+using Vexa.Core;
+using static Tarrowin.Tests.Sdk.BareSdk;
+using VexaSdk = Vexa.Core.Vexa;
+
+namespace Tarrowin.Tests.Sdk;
+
+public class StartUpTests
+{
+    [GameTheory]
+    [InlineData(Reachability.LocalNetwork)]
+    [InlineData(Reachability.None)]
+    public void FiveHundredLevelsLeaveNothingBehind(Reachability network)
+    {
+        Device.Reachability = network;
+        Start();
+        (int, int, int, int) AfterLevels(int count)
+        {
+            for (var level = 0; level < count; level++)
+            {
+                Play(LevelStatus.Success);
+                Ads.ShowInterstitial(ignoreConditions: true);
+                Frames.Run(2);
+                CloseAd();
+            }
+
+            return (Preferences.Keys.Length, Routines.Running.Count(), Scene.Objects.Count(), Calendar.WaitsBegun);
+        }
+
+        var early = AfterLevels(25);
+        Assert.Equal(early, AfterLevels(475));
+        Assert.Equal(0, Calendar.WaitsBegun);
+        Assert.False(Preferences.Has("Vexa.EventData.gRPC"));
+        Assert.Equal((500, 500), (Analytics.UserData.PlayCount, Preferences.GetInt("Vexa.CVT.SLvl")));
+        Assert.Equal(RecentLog<int>.Capacity, Mirror.Events.Count);
+    }
+
+    [GameFact]
+    public void AnIdleSdkAllocatesNextToNothing()
+    {
+        Start();
+        Ads.ShowBanner(null);
+        Frames.RunFor(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames.Run(3600);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 3600, 0, 10);
+    }
+
+    [Fact]
+    public void OneSeedLeavesOneProfile() => Assert.Equal(Isolation.Run(PlayAndPrintProfile), Isolation.Run(PlayAndPrintProfile));
+
+    private static void PlayAndPrintProfile()
+    {
+        Start(options: new LaunchOptions { Seed = 7 });
+        Play(LevelStatus.Success);
+        foreach (var key in Preferences.Keys)
+            Console.WriteLine($"{key} {Preferences.GetString(key)} {Preferences.GetInt(key)}");
+        Console.Write(Rng.Value);
+    }
+
+    [GameFact]
+    public void TheConfigurationIsAskedForOnceWhenTheNetworkComes()
+    {
+        Device.Reachability = Reachability.None;
+        Preferences.SetInt("Vexa.Config.LogLevel", 2);
+        Start();
+        Frames.RunFor(2.5f);
+        Assert.False(VexaGameConfig.Instance.GameConfigInitialized);
+
+        Device.Reachability = Reachability.LocalNetwork;
+        Frames.RunFor(5);
+        Assert.Equal(3, Logged("[WARN]Vexa/CheckInternetConnection: Not connected...").Length);
+        Assert.Single(Logged("[WARN]Vexa/OnGetGameConfigError: GameConfig fetch failed"));
+        Assert.Single(Logged("no tracker host"));
+        Assert.Empty(Logged("[DEBUG]"));
+    }
+
+    [GameFact]
+    public void AFailedAdvertisingIdRequestCountsAsAnEmptyAnswer()
+    {
+        AdvertisingId.Service = new BrokenAdvertisingId();
+        Start();
+        Assert.True(VexaGameConfig.Instance.GameConfigInitialized && Analytics.IsLAT);
+        Assert.Equal(Guid.Empty.ToString(), Analytics.UserData.AdvertisingIdentifier);
+    }
+
+    [GameFact]
+    public void AVipGetsPastConsentButNoAds()
+    {
+        Wake();
+        var accepted = 0;
+        VexaSdk.Instance.UserConsentAccepted += () => accepted++;
+        VexaSdk.Instance.SetVIPUser();
+        Preferences.SetInt("cons", 1);
+        VexaSdk.Instance.Init();
+        Frames.Run(10);
+
+        var completed = false;
+        Ads.ShowInterstitial(() => completed = true, ignoreConditions: true);
+        Assert.Equal((1, true, false), (accepted, completed, ((LocalAdMediation)AdMediation.Service).IsInitialized));
+    }
+
+    [GameFact]
+    public void KeysStayOutOfTheLog()
+    {
+        Start("""{ "vexa": { "logLevel": "Debug" }, "backends": { "mediationKey": "secret", "attributionKey": "secret" } }""");
+        new VexaDebugOptions().ShowMediationDebugger();
+        Assert.NotEmpty(Logged("[DEBUG]"));
+        Assert.Empty(Logged("secret"));
+    }
+
+    [GameFact]
+    public void ASingletonComponentIsTheFirstToWakeAndIsMadeAgainOnceDestroyed()
+    {
+        var first = CoroutineRunner.Instance;
+        Scene.Create("Second").Add<CoroutineRunner>();
+        Assert.Same(first, CoroutineRunner.Instance);
+
+        first.Owner.Destroy();
+        Assert.NotSame(first, CoroutineRunner.Instance);
+        Assert.Equal("_Vexa_CoroutineRunner", CoroutineRunner.Instance.Owner.Name);
+    }
+
+    private sealed class BrokenAdvertisingId : IAdvertisingId
+    {
+        public void Request(IAdvertisingIdCallback callback) => throw new PlatformNotSupportedException();
+    }
+}
