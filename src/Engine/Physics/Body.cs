@@ -16,6 +16,7 @@ public sealed class Body : Component
     private Vector3 _angularVelocity;
     private Vector3 _pendingKick;
 
+    /// <summary>Forces work on the mass as it is; in a collision, the two masses count by their square roots.</summary>
     public float Mass
     {
         get => _mass;

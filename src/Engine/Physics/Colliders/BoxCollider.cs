@@ -6,6 +6,12 @@ public sealed class BoxCollider : Collider
 
     internal override Vector3 FarthestPoint(Vector3 direction) => Vector3.CopySign(HalfSize, direction);
 
+    internal override Bounds BoxAt(Pose pose) =>
+        new Bounds(Vector3.Zero, HalfSize * 2).Transformed(Matrix4x4.CreateFromQuaternion(pose.Rotation)) with
+        {
+            Center = pose.Position,
+        };
+
     internal override bool CastRay(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         normal = Vector3.Zero;

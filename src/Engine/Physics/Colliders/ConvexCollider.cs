@@ -1,6 +1,6 @@
 namespace Tarrowin.Engine;
 
-/// <summary>The shape of a skin drawn tight around some points: a wedge, a cone, a cut piece. A few dozen points are plenty.</summary>
+/// <summary>A skin drawn tight around some points: a wedge, a cone, a cut piece. A few dozen points are plenty.</summary>
 public sealed class ConvexCollider : Collider
 {
     private Vector3[] _points = [Vector3.Zero];

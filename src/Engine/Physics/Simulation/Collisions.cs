@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Jitter2.Dynamics;
 
 namespace Tarrowin.Engine;
 
@@ -10,6 +11,7 @@ internal static class Collisions
 
     private static readonly Dictionary<ulong, SolverShape> ShapesById = [];
     private static readonly Dictionary<(ulong, ulong), Touch> Touches = [];
+    private static readonly List<(ulong, ulong, int)> Order = [];
     private static readonly Audience FirstSide = new();
     private static readonly Audience SecondSide = new();
     private static long _step;
@@ -29,8 +31,10 @@ internal static class Collisions
 
     public static void AfterSolving(float seconds)
     {
-        foreach (ref var contact in Simulation.World.RawData.ActiveContacts)
+        var contacts = Simulation.World.RawData.ActiveContacts;
+        foreach (var (_, _, index) in InRepeatableOrder(contacts))
         {
+            ref var contact = ref contacts[index];
             if (Impact.Of(ref contact) is not { } impact)
                 continue;
 
@@ -46,6 +50,7 @@ internal static class Collisions
                 touch.Point = PointOf(impact, touch.First, touch.Second);
             }
 
+            impact.ResistRolling(ref contact.Body1.Data, ref contact.Body2.Data);
             var bounce = touch.First.Collider.Surface.BounceWith(touch.Second.Collider.Surface);
             if (bounce > 0)
                 impact.Bounce(touch.First, touch.Second, bounce, seconds);
@@ -75,6 +80,15 @@ internal static class Collisions
         }
 
         _step++;
+    }
+
+    private static List<(ulong, ulong, int)> InRepeatableOrder(Span<ContactData> contacts)
+    {
+        Order.Clear();
+        for (int index = 0; index < contacts.Length; index++)
+            Order.Add((contacts[index].Key.Key1, contacts[index].Key.Key2, index));
+        Order.Sort();
+        return Order;
     }
 
     private static bool IsAsleep(SolverShape shape) => shape.Holder is not { IsAwake: true };

@@ -7,10 +7,13 @@ namespace Tarrowin.Engine;
 /// Where two shapes press on each other in one slice, in solver units. The normal points from the first to the second,
 /// and each arm from a body's centre of mass to the place.
 /// </summary>
-internal readonly record struct Impact(Vector3 Normal, Vector3 FirstArm, Vector3 SecondArm)
+internal readonly record struct Impact(Vector3 Normal, Vector3 FirstArm, Vector3 SecondArm, float Impulse)
 {
     /// <summary>Slower impacts than this do not bounce, or nothing bouncy would ever come to rest.</summary>
     private const float LeastBounceSpeed = 0.5f;
+
+    /// <summary>About that of a pen on a desk.</summary>
+    private const float RollingFriction = 0.015f;
 
     /// <summary>The middle of a contact's points; null when the solver only foresaw a touch that did not come.</summary>
     public static Impact? Of(ref ContactData contact)
@@ -27,12 +30,13 @@ internal readonly record struct Impact(Vector3 Normal, Vector3 FirstArm, Vector3
                 sum = new Impact(
                     point.Normal,
                     sum.FirstArm + (Vector3)point.RelativePosition1,
-                    sum.SecondArm + (Vector3)point.RelativePosition2);
+                    sum.SecondArm + (Vector3)point.RelativePosition2,
+                    sum.Impulse + point.Impulse);
                 count++;
             }
         }
 
-        return count > 0 ? new Impact(sum.Normal, sum.FirstArm / count, sum.SecondArm / count) : null;
+        return count > 0 ? sum with { FirstArm = sum.FirstArm / count, SecondArm = sum.SecondArm / count } : null;
     }
 
     /// <summary>How much speed a point of a body gains along a normal from a unit impulse along it.</summary>
@@ -64,6 +68,23 @@ internal readonly record struct Impact(Vector3 Normal, Vector3 FirstArm, Vector3
         }
     }
 
+    /// <summary>The solver knows only sliding friction, under which a pen or a coin would roll for ever.</summary>
+    public void ResistRolling(ref RigidBodyData a, ref RigidBodyData b)
+    {
+        Vector3 spin = b.AngularVelocity - a.AngularVelocity;
+        JVector axis = spin.Normalized();
+        var turnOfA = JVector.Transform(axis, a.InverseInertiaWorld);
+        var turnOfB = JVector.Transform(axis, b.InverseInertiaWorld);
+        float give = JVector.Dot(turnOfA + turnOfB, axis);
+        if (give <= 0)
+            return;
+
+        float radius = MathF.Min(RollingRadius(ref a, FirstArm), RollingRadius(ref b, SecondArm));
+        float braking = MathF.Min(RollingFriction * radius * Impulse, spin.Length() / give);
+        a.AngularVelocity += turnOfA * braking;
+        b.AngularVelocity -= turnOfB * braking;
+    }
+
     private static ref ContactData.Contact Slot(ref ContactData contact, int slot)
     {
         if (slot < 2)
@@ -77,6 +98,9 @@ internal readonly record struct Impact(Vector3 Normal, Vector3 FirstArm, Vector3
         body.Velocity += JVector.Multiply(impulse, body.InverseMassVector);
         body.AngularVelocity += JVector.Transform(JVector.Cross(arm, impulse), body.InverseInertiaWorld);
     }
+
+    private float RollingRadius(ref RigidBodyData body, Vector3 arm) =>
+        body.MotionType == MotionType.Dynamic ? MathF.Abs(Vector3.Dot(arm, Normal)) : float.MaxValue;
 
     private float PartingSpeed((Vector3 Linear, Vector3 Angular) first, (Vector3 Linear, Vector3 Angular) second)
     {

@@ -8,6 +8,9 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public static readonly Pose Identity = new(Vector3.Zero, Quaternion.Identity);
 
+    /// <summary>False for what a division by zero in game code leaves behind, which the solver must never see.</summary>
+    public bool IsWithinReason => Position.Length() < Simulation.Horizon && float.IsFinite(Rotation.W);
+
     public static Pose Of(Transform transform) => new(transform.Position, transform.Rotation);
 
     public static bool IsSamePlace(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= Rounding * (10 + a.Length());

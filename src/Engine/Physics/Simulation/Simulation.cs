@@ -19,6 +19,9 @@ internal static class Simulation
     /// <summary>Each step is solved in this many slices, which is what keeps heaps and thin things steady.</summary>
     public const int Slices = 2;
 
+    /// <summary>Anything farther away or larger than this is left out.</summary>
+    public const float Horizon = 100_000;
+
     private const float WakeMargin = 0.05f;
 
     private static readonly List<IDynamicTreeProxy> Neighbours = [];
@@ -101,6 +104,9 @@ internal static class Simulation
         {
             // The solver's own gravity arrives a step late, so the bodies add it themselves.
             Gravity = JVector.Zero,
+            // The other mode takes contacts in hash order, which differs from one process to the next.
+            SolveMode = SolveMode.Deterministic,
+            CcdVelocityThreshold = SolverBody.LeastSweptSpeed * Magnification,
             SolverIterations = (8, 3),
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
@@ -127,6 +133,9 @@ internal static class Simulation
             body.BeginSlice(seconds);
 
         World.Step(seconds, multiThread: false);
+        foreach (var body in Bodies)
+            body.EndSlice();
+
         Collisions.AfterSolving(seconds);
     }
 

@@ -7,8 +7,12 @@ namespace Tarrowin.Engine;
 /// <summary>A <see cref="Body"/> inside the solver.</summary>
 internal sealed class SolverBody
 {
+    /// <summary>Nothing slower is swept, however thin it is.</summary>
+    public const float LeastSweptSpeed = 5;
+
     private const float TopSpeed = 500;
     private const float TopSpin = 100;
+    private const float GiveOfALock = 1e-12f;
     private const float RestingSpeed = 0.04f;
     private const float RestingSpin = 0.2f;
     private const float SecondsToFallAsleep = 0.5f;
@@ -20,6 +24,7 @@ internal sealed class SolverBody
     private Vector3 _destination;
     private float _mass;
     private float _thinnest;
+    private float? _speedLimit;
     private bool _isReshaped = true;
     private bool _isTeleported = true;
     private bool _isRoused = true;
@@ -29,14 +34,13 @@ internal sealed class SolverBody
         _body = body;
         _rigid.Damping = (0, 0);
         _rigid.Friction = 0;
-        _rigid.DeactivationThreshold = (RestingSpin, RestingSpeed * Magnification);
         _rigid.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
     }
 
     public Transform Transform => _body.Transform;
 
     /// <summary>The transform's pose as the simulation last read or wrote it.</summary>
-    public Pose Pose { get; private set; }
+    public Pose Pose { get; private set; } = Pose.Identity;
 
     /// <summary>The pose from which the last step started.</summary>
     public Pose StartPose { get; private set; }
@@ -81,9 +85,11 @@ internal sealed class SolverBody
     public void ReadPose()
     {
         var pose = Pose.Of(Transform);
-        _isTeleported |= !pose.IsSameAs(Pose);
-        if (_isTeleported)
+        if (pose.IsWithinReason && !pose.IsSameAs(Pose))
+        {
             Pose = pose;
+            _isTeleported = true;
+        }
 
         StartPose = Pose;
     }
@@ -117,12 +123,32 @@ internal sealed class SolverBody
     public void BeginSlice(float seconds)
     {
         ref var state = ref _rigid.Data;
-        Approach = (state.Velocity, state.AngularVelocity);
         if (IsLoose && IsAwake && _body.UsesGravity)
-            state.Velocity = Approach.Linear + Physics.Gravity * _body.FreeToMove * (seconds * Magnification);
+            state.Velocity += (JVector)(Physics.Gravity * _body.FreeToMove * (seconds * Magnification));
+        Approach = (state.Velocity, state.AngularVelocity);
 
         // Sweeping is dear, so it is kept for bodies that could get their middle past a surface in one slice.
-        _rigid.EnableCcd = state.Velocity.Length() * seconds > _thinnest * Magnification;
+        _rigid.EnableCcd = state.Velocity.Length() > MathF.Max(LeastSweptSpeed, _thinnest / seconds) * Magnification;
+
+        // Friction that runs almost exactly along a locked axis makes the solver divide by next to nothing, and overflow.
+        if (IsLoose && _body.Locks != AxisLocks.None)
+            state.InverseMassVector = Vector3.Max(state.InverseMassVector, new Vector3(GiveOfALock));
+    }
+
+    /// <summary>
+    /// A body that is stuck in another is eased out, not thrown out: it leaves the slice no faster than either entered it.
+    /// </summary>
+    public void NoteStuckIn(SolverBody? other)
+    {
+        float fastest = MathF.Max(Approach.Linear.Length(), other?.Approach.Linear.Length() ?? 0);
+        _speedLimit = MathF.Max(_speedLimit ?? 0, fastest);
+    }
+
+    public void EndSlice()
+    {
+        if (IsLoose && _speedLimit is { } limit)
+            _rigid.Data.Velocity = ((Vector3)_rigid.Data.Velocity).LimitedTo(limit);
+        _speedLimit = null;
     }
 
     public void WritePose()
@@ -146,7 +172,7 @@ internal sealed class SolverBody
             var position = (Vector3)_rigid.Position / Magnification - Vector3.Transform(_centerOfMass, rotation);
             Transform.SetPose(position, rotation);
             Pose = Pose.Of(Transform);
-            _body.TakeSolvedMotion((Vector3)_rigid.Velocity / Magnification, _rigid.AngularVelocity);
+            _body.TakeSolvedMotion((Vector3)_rigid.Velocity * _body.FreeToMove / Magnification, _rigid.AngularVelocity);
         }
         else
         {
@@ -159,19 +185,26 @@ internal sealed class SolverBody
         _mass = _body.Mass;
         _centerOfMass = MassLayout.CenterOf(_shapes);
         JSymmetricMatrix.Inverse(MassLayout.InertiaOf(_shapes, _centerOfMass), out var ease);
-        _rigid.SetMassInertia(ease * (1 / _mass), 1 / _mass, setAsInverse: true);
+
+        // A body squeezes one that is a hundred times lighter through the floor, so in collisions masses count by their
+        // roots. Forces never pass through the solver, and work on the true mass.
+        float lightness = 1 / MathF.Sqrt(_mass);
+        _rigid.SetMassInertia(ease * lightness, lightness, setAsInverse: true);
     }
 
     private void Place()
     {
         _thinnest = float.PositiveInfinity;
+        float reach = RestingSpeed;
         foreach (var shape in _shapes)
         {
             shape.WakeNeighbours();
             shape.PlaceAround(_centerOfMass);
             _thinnest = MathF.Min(_thinnest, shape.Collider.Thinnest);
+            reach = MathF.Max(reach, shape.Collider.HalfSize.Length());
         }
 
+        _rigid.DeactivationThreshold = (MathF.Max(RestingSpin, RestingSpeed / reach), RestingSpeed * Magnification);
         _rigid.Orientation = Quaternion.Normalize(Pose.Rotation);
         _rigid.Position = Pose.ToWorld(_centerOfMass) * Magnification;
         foreach (var shape in _shapes)

@@ -26,7 +26,25 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
 
     public int Layer { get; private set; } = NoLayer;
 
+    public bool IsPlaced => Layer != NoLayer;
+
     public bool IsTrigger { get; private set; }
+
+    public bool IsBall => collider is SphereCollider;
+
+    public bool IsRound => collider is SphereCollider or CapsuleCollider;
+
+    /// <summary>A round shape where the solver has it at this moment, in the solver's units.</summary>
+    public Pill Pill
+    {
+        get
+        {
+            var body = new Pose(RigidBody!.Position, RigidBody.Orientation);
+            var half = collider.HalfSize * Simulation.Magnification;
+            var toEnd = IsBall ? Vector3.Zero : body.Rotation * _fromCenterOfMass.Rotation * Vector3.Up * (half.Y - half.X);
+            return new Pill(body.ToWorld(_fromCenterOfMass.Position), toEnd, half.X);
+        }
+    }
 
     /// <summary>The collider's pose in its body's space, or in the world when it has no body.</summary>
     public Pose Seat { get; private set; }
@@ -42,6 +60,12 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
     public void ReadScene()
     {
         collider.Place();
+        if (!collider.Pose.IsWithinReason || !(collider.HalfSize.Length() < Simulation.Horizon))
+        {
+            Detach();
+            return;
+        }
+
         var holder = collider.Body?.Solved;
         var seat = holder?.Pose.ToLocal(collider.Pose) ?? collider.Pose;
         var isRegrouped = holder != Holder || Layer != collider.Owner.Layer || IsTrigger != collider.IsTrigger;
@@ -89,10 +113,17 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
     public void PlaceAround(Vector3 centerOfMass)
     {
         _fromCenterOfMass = Seat with { Position = (Seat.Position - centerOfMass) * Simulation.Magnification };
-        _isTurned = collider is not SphereCollider && !Pose.Identity.IsSameAs(Seat with { Position = Vector3.Zero });
+        _isTurned = !IsBall && !Pose.Identity.IsSameAs(Seat with { Position = Vector3.Zero });
     }
 
     public override void GetCenter(out JVector point) => point = _fromCenterOfMass.Position;
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var around = collider.BoxAt(new Pose(Vector3.Zero, (Quaternion)orientation * _fromCenterOfMass.Rotation));
+        var middle = new Pose(position, orientation).ToWorld(_fromCenterOfMass.Position);
+        box = new JBoundingBox(middle + around.Min * Simulation.Magnification, middle + around.Max * Simulation.Magnification);
+    }
 
     public override void SupportMap(in JVector direction, out JVector result)
     {

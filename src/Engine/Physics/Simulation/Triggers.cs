@@ -86,7 +86,7 @@ internal static class Triggers
     private static bool MayMeet(SolverShape a, SolverShape b)
     {
         var areOneThing = a.Collider.Owner == b.Collider.Owner || (a.Holder is not null && a.Holder == b.Holder);
-        return !areOneThing && Physics.LayersCollide(a.Layer, b.Layer);
+        return !areOneThing && a.IsPlaced && b.IsPlaced && Physics.LayersCollide(a.Layer, b.Layer);
     }
 
     private static void Tell(List<Pair> pairs, Action<Component, Collider> notice)
