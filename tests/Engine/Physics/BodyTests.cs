@@ -235,7 +235,7 @@ public class BodyTests
 
         Frames.RunFor(1);
 
-        Assert.All(balls, ball => Assert.InRange(ball.Position.Z, 8, 10));
+        Assert.All(balls, ball => Assert.InRange(ball.Position.Z, 9.5f, 10));
         Assert.Equal(60, gate.Entries.Count(entry => entry == "enter Ball"));
         Assert.Equal(60, gate.Entries.Count(entry => entry == "exit Ball"));
     }
@@ -261,8 +261,9 @@ public class BodyTests
     {
         Floor();
         var ball = Ball().At(0, 1, 0).Drop();
-        ball.Velocity = new Vector3(float.NaN);
-        Crate().At(new Vector3(float.NaN)).Drop();
+        var crate = Crate().At(5, 0.5f, 0).Drop();
+        Frames.Run(2);
+        ball.Velocity = crate.Position = new Vector3(float.NaN);
         Frames.RunFor(1);
         AssertNear((0, 0.5f, 0), ball.Position, 0.01f);
     }

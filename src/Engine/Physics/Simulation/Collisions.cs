@@ -24,8 +24,9 @@ internal static class Collisions
     {
         foreach (ref var contact in Simulation.World.RawData.ActiveContacts)
         {
-            var surface = ShapesById[contact.Key.Key1].Collider.Surface;
-            contact.Friction = surface.FrictionWith(ShapesById[contact.Key.Key2].Collider.Surface);
+            var (first, second) = (ShapesById[contact.Key.Key1], ShapesById[contact.Key.Key2]);
+            contact.Friction = first.Collider.Surface.FrictionWith(second.Collider.Surface);
+            Impact.CenterOnBalls(ref contact, first, second);
         }
     }
 

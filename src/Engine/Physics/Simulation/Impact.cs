@@ -39,6 +39,25 @@ internal readonly record struct Impact(Vector3 Normal, Vector3 FirstArm, Vector3
         return count > 0 ? sum with { FirstArm = sum.FirstArm / count, SecondArm = sum.SecondArm / count } : null;
     }
 
+    /// <summary>
+    /// The solver lets a contact point turn with its body, so that a spinning ball would kick itself off a wall. A ball
+    /// always touches straight along the normal from its middle.
+    /// </summary>
+    public static void CenterOnBalls(ref ContactData contact, SolverShape first, SolverShape second)
+    {
+        for (int slot = 0; slot < 4; slot++)
+        {
+            if ((contact.UsageMask & (1 << slot)) == 0)
+                continue;
+
+            ref var point = ref Slot(ref contact, slot);
+            if (first.IsBall)
+                point.RelativePosition1 = ArmOfBall(first, point.Normal);
+            if (second.IsBall)
+                point.RelativePosition2 = ArmOfBall(second, -point.Normal);
+        }
+    }
+
     /// <summary>How much speed a point of a body gains along a normal from a unit impulse along it.</summary>
     public static float Give(ref RigidBodyData body, JVector arm, JVector normal)
     {
@@ -83,6 +102,12 @@ internal readonly record struct Impact(Vector3 Normal, Vector3 FirstArm, Vector3
         float braking = MathF.Min(RollingFriction * radius * Impulse, spin.Length() / give);
         a.AngularVelocity += turnOfA * braking;
         b.AngularVelocity -= turnOfB * braking;
+    }
+
+    private static Vector3 ArmOfBall(SolverShape shape, Vector3 outwards)
+    {
+        var ball = shape.Pill;
+        return ball.Middle + outwards * ball.Radius - (Vector3)shape.RigidBody!.Position;
     }
 
     private static ref ContactData.Contact Slot(ref ContactData contact, int slot)
