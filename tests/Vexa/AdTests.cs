@@ -97,7 +97,6 @@ public class AdTests
         Wake();
         List<float> heights = [];
         Ads.ShowBanner(heights.Add);
-        Preferences.SetInt("cons", 1);
         VexaSdk.Instance.Init();
         Frames.Run(10);
         Assert.True(ShowsBanner);

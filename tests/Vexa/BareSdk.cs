@@ -23,11 +23,12 @@ public static class BareSdk
 
     public static LocalMobileAnalytics Mirror => (LocalMobileAnalytics)MobileAnalytics.Service;
 
-    /// <summary>Brings the SDK up as the start-up hook does. The game has not called <c>Init</c> yet.</summary>
+    /// <summary>Brings the SDK up for a user who has consented before. The game has not called <c>Init</c> yet.</summary>
     public static void Wake(string settings = "{}", LaunchOptions? options = null)
     {
         Platform.Start((options ?? new LaunchOptions()) with { Locale = options?.Locale ?? "en_US" });
         Settings.Overlay(settings);
+        Preferences.SetInt("cons", 1);
         Clock.Calendar = Calendar;
         GameLog.Written += line =>
         {
@@ -37,11 +38,10 @@ public static class BareSdk
         GameSetup.Start([.. ContentPack.Shipped().Where(pack => pack is not MiniGamePack), new EmptyScene()]);
     }
 
-    /// <summary>Starts it for a user who has consented before, and lets the ads load.</summary>
+    /// <summary>Wakes it, calls <c>Init</c>, and lets the ads load.</summary>
     public static void Start(string settings = "{}", LaunchOptions? options = null)
     {
         Wake(settings, options);
-        Preferences.SetInt("cons", 1);
         VexaSdk.Instance.Init();
         Frames.Run(10);
     }

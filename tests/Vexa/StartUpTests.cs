@@ -96,7 +96,6 @@ public class StartUpTests
         var accepted = 0;
         VexaSdk.Instance.UserConsentAccepted += () => accepted++;
         VexaSdk.Instance.SetVIPUser();
-        Preferences.SetInt("cons", 1);
         VexaSdk.Instance.Init();
         Frames.Run(10);
 

@@ -16,11 +16,21 @@ public static class BareShell
     public static bool HasLogged(string text) => GameLog.Recent.Any(line => line.Text.Contains(text));
 
     /// <summary>Starts at the splash. Without a list of slots, all are filled.</summary>
-    public static void Start(LaunchOptions? options = null, string remoteConfig = "{}", int[]? slots = null, bool hasAds = false)
+    public static void Start(
+        LaunchOptions? options = null,
+        string remoteConfig = "{}",
+        int[]? slots = null,
+        bool hasAds = false,
+        bool hasConsented = true)
     {
         Platform.Start((options ?? new LaunchOptions()) with { Locale = options?.Locale ?? "en_US" });
         Settings.Overlay($$"""{ "remoteConfig": {{remoteConfig}} }""");
         PlaceholderAdSettings.Current.NoFill = !hasAds;
+
+        // The consent gate looks for a stored answer as soon as the SDK wakes.
+        if (hasConsented)
+            Preferences.SetInt("cons", 1);
+
         var games = slots?.Select(slot => (MiniGame)slot) ?? MiniGames.All;
         GameSetup.Start(
         [
@@ -33,7 +43,6 @@ public static class BareShell
     public static void Play(LaunchOptions? options = null, string remoteConfig = "{}", int[]? slots = null, bool hasAds = false)
     {
         Start(options, remoteConfig, slots, hasAds);
-        Preferences.SetInt("cons", 1);
         Frames.RunUntil(() => Scene.Index == SceneLoader.GameSceneIndex);
         Frames.Run();
     }
