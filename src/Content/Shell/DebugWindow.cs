@@ -17,6 +17,8 @@ internal static class DebugWindow
     {
         var panel = (LocalDebugPanel)DebugPanel.Service;
         var window = Ui.Screen("Debug Panel", SortOrders.Debug, isModal: true);
+        // Its own options open ads, which pause the app underneath it.
+        window.RunsWhilePaused = true;
         var optionsPage = Ui.ScrollList("Options Page", spacing: 8, out var options).Stretched(44, 40, 44, 200);
         var logPage = Ui.ScrollList("Log Page", spacing: 20, out var log).Stretched(44, 40, 44, 200).Inactive();
         options.With(panel.Options.GroupBy(option => option.Category).OrderBy(rows => rows.Key != "Level").SelectMany(Category));

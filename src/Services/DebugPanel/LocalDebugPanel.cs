@@ -28,7 +28,8 @@ public sealed class LocalDebugPanel : IDebugPanel
 
         IsInitialized = true;
         CaptureLog();
-        Scene.Place(new SceneObject("Debug Panel Trigger") { IsKeptAcrossScenes = true }.With(new Trigger(this)));
+        var trigger = new SceneObject("Debug Panel Trigger") { IsKeptAcrossScenes = true, RunsWhilePaused = true };
+        Scene.Place(trigger.With(new Trigger(this)));
     }
 
     public void AddOptions(object optionSet) => _options.AddRange(DebugOption.AllOf(optionSet));

@@ -121,6 +121,19 @@ public class LevelFlowTests
         Assert.False(Shows(FinishText));
     }
 
+    [GameFact]
+    public void TheDebugPanelCanBeClosedWhileAnAdPausesTheApp()
+    {
+        Play(new() { Dev = true });
+        using var pause = App.Pause();
+        Keyboard.Press(Key.F1);
+        Frames.Run(2);
+
+        Click("Close");
+
+        Assert.False(Shows("Options"));
+    }
+
     [GameTheory]
     [InlineData("Star 3", 0)]
     [InlineData("Star 4", 1)]
