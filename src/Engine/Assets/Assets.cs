@@ -27,6 +27,9 @@ public static class Assets
 
     public static T? Find<T>(string path) where T : class => Entries.TryGetValue(path, out var entry) ? entry.Asset.Value as T : null;
 
+    /// <summary>A living instance of the template at that path.</summary>
+    public static SceneObject Instantiate(string path, Transform? parent = null) => Load<Template>(path).Instantiate(parent);
+
     /// <summary>Every asset of this kind under a folder, in ordinal order of path.</summary>
     public static T[] LoadAll<T>(string folder) where T : class
     {

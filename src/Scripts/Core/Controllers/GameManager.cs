@@ -58,6 +58,7 @@ public sealed class GameManager : Component
         CurrentLevelGeneratorIndex =
             MiniGameSettings.ShouldLoadSpecificGame ? MiniGameSettings.MiniGameIndex : GetCurrentLevelGeneratorIndex();
         previous?.Owner.SetActive(false);
+        LevelScope.Clear();
 
         if (!IsPlayable(CurrentLevelGeneratorIndex))
             CurrentLevelGeneratorIndex = LevelOrder.Any(IsPlayable) ? StepToPlayable() : FallBackOnBuiltInOrder();
@@ -66,11 +67,20 @@ public sealed class GameManager : Component
 
     public void StartLevel() => OnLevelStarted?.Invoke();
 
-    public void EndLevel() => FinishLevel(isWon: true);
+    public void EndLevel()
+    {
+        LevelScope.TryEnd();
+        FinishLevel(isWon: true);
+    }
 
     public void FailLevel() => FinishLevel(isWon: false);
 
-    public void SkipLevel() => OnLevelSkipped?.Invoke();
+    /// <summary>A level that has ended, even if its win is still on its way here, cannot be skipped as well.</summary>
+    public void SkipLevel()
+    {
+        if (!LevelScope.HasEnded)
+            OnLevelSkipped?.Invoke();
+    }
 
     /// <summary>Counts the level as passed without finishing it.</summary>
     public void LoadNextLevel()

@@ -15,4 +15,19 @@ public abstract class LevelGenerator : Component
     protected abstract void ClearLevel();
 
     protected abstract void RelocateLightAndCamera();
+
+    protected static void PlaceCamera(Vector3 position, Vector3 angles, float fieldOfView)
+    {
+        Camera.Main.Transform.SetPose(position, Quaternion.Euler(angles));
+        Camera.Main.FieldOfView = fieldOfView;
+    }
+
+    protected static Light PlaceLight(Vector3 angles, float intensity, float shadowStrength)
+    {
+        var light = Scene.Get<Light>();
+        light.Transform.EulerAngles = angles;
+        light.Intensity = intensity;
+        light.ShadowStrength = shadowStrength;
+        return light;
+    }
 }
