@@ -1,1 +1,58 @@
-return 0;
+using System.CommandLine;
+
+namespace Tarrowin.Playtest;
+
+internal static class Program
+{
+    private static readonly Argument<string[]> Games = new("games") { Description = "Mini-games by name, or all", Arity = ArgumentArity.ZeroOrMore };
+    private static readonly Argument<string> Folder = new("folder") { Description = "Where the pictures go" };
+    private static readonly Argument<string[]> Scenes = new("names") { Description = "Only these screens", Arity = ArgumentArity.ZeroOrMore };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Repeats a run", DefaultValueFactory = _ => 1 };
+    private static readonly Option<string?> Shots = new("--shots") { Description = "A folder for pictures" };
+    private static readonly Option<string?> Locale = new("--locale") { Description = "Such as de_DE" };
+    private static readonly Option<int> Levels = new("--levels") { DefaultValueFactory = _ => MiniGames.All.Count };
+    private static readonly Option<float> Minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 2 };
+    private static readonly Option<bool> Json = new("--json") { Description = "One object a line" };
+
+    private static int Main(string[] args) => new RootCommand("Lets the scripted players play Tarrowin.")
+    {
+        Does(new("win", "Wins every shipped level and variant.") { Games, Seed, Shots, Locale }, given => ForEachGame(given, game =>
+            new WinRun(game, given.GetValue(Seed), given.GetValue(Shots), new() { Locale = given.GetValue(Locale) }).Run())),
+        Does(new("tour", "Plays the shipped order from an empty profile, ads included.") { Levels, Seed, Shots }, given =>
+            new TourRun(given.GetValue(Seed), given.GetValue(Shots)).Run(given.GetValue(Levels))),
+        Does(new("monkey", "Makes random gestures, restarts and skips.") { Games, Minutes, Seed }, given => ForEachGame(given, game =>
+            new MonkeyRun(game, given.GetValue(Seed)).Run(given.GetValue(Minutes)))),
+        Does(new("bench", "Measures the mini-games against their budgets.") { Games, Json }, given => ForEachGame(given, game =>
+            new BenchRun(game).Run(given.GetValue(Json)), atOnce: 1)),
+    }.Parse(args).Invoke();
+
+    private static Command Does(Command command, Action<ParseResult> run)
+    {
+        command.SetAction(given =>
+        {
+            GameLog.EchoFrom = null;
+            try
+            {
+                run(given);
+                return 0;
+            }
+            catch (Exception failure)
+            {
+                string seed = command.Options.Contains(Seed) ? $" (--seed {given.GetValue(Seed)})" : "";
+                Console.Error.WriteLine($"FAILED{seed}: {(failure is PlaytestFailure or StartupException ? failure.Message : failure)}");
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static void ForEachGame(ParseResult given, Action<MiniGame> run, int? atOnce = null)
+    {
+        string[] named = given.GetValue(Games) ?? [];
+        MiniGame[] games = named is [] or ["all"] ? [.. MiniGames.All] : [.. named.Select(MiniGames.Named)];
+        if (games is [var only])
+            run(only);
+        else
+            Workers.Run(games.Select(game => game.CommandName()), name => [.. Environment.GetCommandLineArgs()[1..].Where(word => !named.Contains(word)), name], atOnce);
+    }
+}

@@ -1,0 +1,2 @@
+global using Core.Controllers;
+global using Tarrowin.Content;
