@@ -15,7 +15,7 @@ public sealed class DeskSortPlayer : ScriptedPlayer
     public override void Play()
     {
         var desk = Scene.Get<DeskSortLevelManager>();
-        Game.RunFor(1.5f);
+        AwaitRest();
 
         for (int carries = 0; desk.supplies.Where(supply => !supply.isPlaced).MaxBy(Height) is { } next; carries++)
         {
@@ -31,7 +31,14 @@ public sealed class DeskSortPlayer : ScriptedPlayer
         if (Scene.FindAll<SupplyController>().Find(supply => !supply.isPlaced && supply.Get<Body>().IsKinematic) is { } held)
             Hand.MoveTo(Scene.FindAll<SupplyBoxController>().Single(box => box.supplyType == held.supplyType).Transform.Position, 0.5f);
         Hand.Release();
+        AwaitRest();
+    }
+
+    public void AwaitRest()
+    {
+        var bodies = Scene.FindAll<SupplyController>().ConvertAll(supply => supply.Get<Body>());
         Game.RunFor(0.2f);
+        Game.RunUntil(() => bodies.TrueForAll(body => body.IsKinematic || body.Velocity.Length() < 0.3f), withinSeconds: 15);
     }
 
     private static float Height(SupplyController supply) => supply.Transform.Position.Y;
