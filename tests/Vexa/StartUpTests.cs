@@ -14,6 +14,27 @@ public class StartUpTests
     [GameTheory]
     [InlineData(Reachability.LocalNetwork)]
     [InlineData(Reachability.None)]
+    public void TheFirstLevelComesThreeSecondsAfterConsentWithoutAnError(Reachability network)
+    {
+        Device.Reachability = network;
+        var mediation = (LocalAdMediation)AdMediation.Service;
+        var attribution = (LocalAttribution)Attribution.Service;
+        BareShell.Start(hasAds: true, hasConsented: false);
+        Frames.RunFor(20);
+        Assert.False(mediation.IsInitialized || attribution.IsInitialized || attribution.IsStarted);
+
+        BareShell.Click("Accept");
+        var frames = Frames.RunUntil(() => Scene.Index == SceneLoader.GameSceneIndex);
+
+        Assert.InRange(frames * GameLoop.FrameLength, 2.9, 3.3);
+        Assert.True(mediation.IsInitialized && mediation.HasUserConsent && attribution.IsStarted);
+        Assert.Equal("BANNER", Assert.Single(attribution.Revenue).Values["ad_type"]);
+        Assert.DoesNotContain(GameLog.Recent, line => line.Kind >= LogKind.Error);
+    }
+
+    [GameTheory]
+    [InlineData(Reachability.LocalNetwork)]
+    [InlineData(Reachability.None)]
     public void FiveHundredLevelsLeaveNothingBehind(Reachability network)
     {
         Device.Reachability = network;

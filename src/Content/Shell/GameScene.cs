@@ -1,5 +1,6 @@
 using Core.Controllers;
 using Tarrowin.Content.Office;
+using Tarrowin.Content.SettingsPanel;
 
 namespace Tarrowin.Content.Shell;
 
@@ -19,7 +20,7 @@ internal static class GameScene
         [
             new SceneObject("Main Camera").With(new Camera { Background = Palette.Aqua }).At(0, 12, -8).Turned(pitch: 55),
             new SceneObject("Sun").With(new Light()).Turned(pitch: 55, yaw: -35),
-            .. Furniture(),
+            .. Furniture(SettingsScreen.Build()),
             .. packs.SelectMany(pack => pack.BuildPanels()),
             .. entries.Values,
             new SceneObject("Game Manager").With(manager).Inactive(),
@@ -35,9 +36,10 @@ internal static class GameScene
     }
 
     /// <summary>Everything that stays around the levels. New panels and prompts go into this list.</summary>
-    private static IEnumerable<SceneObject> Furniture() =>
+    private static IEnumerable<SceneObject> Furniture(UISettings settings) =>
     [
-        Hud.Build(),
+        Hud.Build(settings),
+        settings.Owner,
         LevelEndPanel.Build(),
         RateUsPanel.Build(),
         LevelEffects.Confetti(),

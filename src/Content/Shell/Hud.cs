@@ -9,12 +9,13 @@ internal static class Hud
     private const float Inset = 100;
     private const float ButtonPitch = 156;
 
-    public static SceneObject Build()
+    public static SceneObject Build(UISettings settings)
     {
         var hud = new UIInGame
         {
             _adReadySprite = ShellPack.Picture("AdReady"),
             _adNotReadySprite = ShellPack.Picture("AdNotReady"),
+            _settingsCanvas = settings,
         };
         hud._levelNoPanel = Ui.Pill("Level", "", width: 440).FromTop(Inset).Keep(out hud.levelText);
         hud.levelText.Wraps = false;

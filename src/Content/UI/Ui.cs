@@ -45,6 +45,17 @@ public static partial class Ui
         return card;
     }
 
+    /// <summary>Makes a card spring up whenever its object is activated.</summary>
+    public static SceneObject PoppingUp(this SceneObject card) => card.With(new PopUp());
+
+    /// <summary>An icon on a coloured disc with a paper rim, to sit on a card's top edge.</summary>
+    public static SceneObject Medal(Sprite icon, Color color, float size = 220) => Panel("Medal", Palette.Paper, Round)
+        .Sized(size, size)
+        .With(
+            Panel("Lip", LipOf(color), Round).Stretched(size * 0.08f),
+            Panel("Face", color, Round).Stretched(size * 0.08f, size * 0.13f, size * 0.08f, size * 0.08f)
+                .With(Icon(icon, size * 0.52f)));
+
     /// <summary>A paper capsule with a line of text, as around the level number.</summary>
     public static SceneObject Pill(string name, string text, float width = 380, float height = 110) =>
         Slab(name, Round, lip: 8, Palette.Ink.WithAlpha(0.16f))

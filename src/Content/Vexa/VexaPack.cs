@@ -14,7 +14,6 @@ public sealed class VexaPack : ContentPack
         var settings = Settings.Section<VexaSettings>("vexa");
         Assets.Add(VexaSettings.AssetPath, () => settings);
         Assets.AddTemplate("Prefabs/Vexa", () => new SceneObject("Vexa").With(new VexaSdk()).With(new VexaAnalytics()));
-        Assets.AddTemplate("Prefabs/RateUS", () => new SceneObject("RateUS").With(new VexaReview()));
         Scene.BeforeFirstScene += AutoInitialize.OnLoadBeforeScene;
     }
 }

@@ -10,7 +10,11 @@ public static class Assets
         {
             var asset = make();
             if (asset is DataAsset data)
+            {
                 data.Name = NameOf(path);
+                data.OnLoad();
+            }
+
             return asset;
         })));
 

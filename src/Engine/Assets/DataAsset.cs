@@ -5,4 +5,7 @@ public abstract class DataAsset
 {
     /// <summary>The last step of its asset path, when it has one.</summary>
     public string Name { get; set; } = "";
+
+    /// <summary>Runs once, when the asset is first loaded by its path.</summary>
+    protected internal virtual void OnLoad() { }
 }

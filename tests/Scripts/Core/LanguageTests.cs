@@ -37,7 +37,9 @@ public class LanguageTests
             UIContext.GetElement<UIRateUs>()!.Activate();
 
             Assert.Equal(Terms, Assets.Load<LanguageTable>(LanguageTable.PathOf(Localization.Language)).Texts.Keys);
-            foreach (var term in Terms)
+
+            // That paragraph is longer than the level-end panel, and is measured on its own form.
+            foreach (var term in Terms.Except([LocalizedTerms.AdConsent_Desc]))
             {
                 levelEnd.text.Text = Localization.Translate(term);
                 Assert.Empty(UiSearch.TextFaults());

@@ -1,4 +1,5 @@
 using Core.Controllers;
+using Core.View;
 using Tarrowin.Services;
 using Vexa.Components;
 using static Tarrowin.Tests.Shell.BareShell;
@@ -7,6 +8,17 @@ namespace Tarrowin.Tests.Shell;
 
 public class ShellAndSdkTests
 {
+    [GameFact]
+    public void TheSplashWaitsForConsentAndASecondStartRemembersItAndTheLevel()
+    {
+        var profile = Profile.PathOf("player");
+
+        Isolation.Run(ConsentAndWinALevel, profile);
+
+        Start(new() { ProfileFolder = profile }, hasConsented: false);
+        Frames.RunUntil(() => Shows("LEVEL 2"), withinSeconds: 3.2f);
+    }
+
     [GameFact]
     public void LevelsAreReportedWithTheProgressAfterCounting()
     {
@@ -80,5 +92,19 @@ public class ShellAndSdkTests
 
         Assert.True(GameIgniter.IsNull);
         Assert.Empty(Scene.Objects);
+    }
+
+    private static void ConsentAndWinALevel(string profile)
+    {
+        Start(new() { ProfileFolder = profile }, hasConsented: false);
+        Frames.RunFor(20);
+        var bar = Scene.Get<SplashScreenView>().fillImage;
+        Assert.Equal(0, bar.Fill);
+
+        Click("Accept");
+        Frames.RunFor(1.5f);
+        Assert.InRange(bar.Fill, 0.1f, 0.9f);
+        Frames.RunUntil(() => Shows("LEVEL 1"), withinSeconds: 1.7f);
+        Manager.EndLevel();
     }
 }

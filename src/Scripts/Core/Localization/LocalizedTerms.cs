@@ -1,6 +1,10 @@
 /// <summary>The names of the localisation table's terms.</summary>
 public static class LocalizedTerms
 {
+    public const string AdConsent_Allow = "AdConsent_Allow";
+    public const string AdConsent_Desc = "AdConsent_Desc";
+    public const string AdConsent_Refuse = "AdConsent_Refuse";
+    public const string AdConsent_Title = "AdConsent_Title";
     public const string Common_Call = "Common_Call";
     public const string Common_DeleteSpam = "Common_DeleteSpam";
     public const string Common_Great = "Common_Great";
@@ -41,6 +45,9 @@ public static class LocalizedTerms
     public const string FinishDesc_Unblock = "FinishDesc_Unblock";
     public const string Golf_FailDesc = "Golf_FailDesc";
     public const string Importance = "Importance";
+    public const string NoInternet_Close = "NoInternet_Close";
+    public const string NoInternet_Desc = "NoInternet_Desc";
+    public const string NoInternet_Title = "NoInternet_Title";
     public const string Phone_Answer_01 = "Phone_Answer_01";
     public const string Phone_Answer_02 = "Phone_Answer_02";
     public const string Phone_Answer_03 = "Phone_Answer_03";
@@ -52,6 +59,13 @@ public static class LocalizedTerms
     public const string Phone_Answer_09 = "Phone_Answer_09";
     public const string Printer_FailDesc = "Printer_FailDesc";
     public const string RateUs_Enjoying = "RateUs_Enjoying";
+    public const string RateUs_No = "RateUs_No";
+    public const string RateUs_Question = "RateUs_Question";
+    public const string RateUs_Yes = "RateUs_Yes";
+    public const string Settings_AdChoices = "Settings_AdChoices";
+    public const string Settings_Terms = "Settings_Terms";
+    public const string Settings_Title = "Settings_Title";
+    public const string Settings_Vibration = "Settings_Vibration";
     public const string Toss_Fail = "Toss_Fail";
     public const string Tutorial_BeadSort = "Tutorial_BeadSort";
     public const string Tutorial_Elevator = "Tutorial_Elevator";

@@ -1,3 +1,4 @@
+using Dravik.Consent;
 using Tarrowin.Services;
 using Vexa.Ads;
 using Vexa.Analytics;
@@ -66,7 +67,7 @@ public sealed partial class Vexa : AutoSingletonMono<Vexa>
     {
         Log.Info("<--");
         AdMediation.Service.IsCreativeDebuggerEnabled = false;
-        Tarrowin.Engine.MainThread.Post(OnConsentConfirmed);
+        UserConsentManager.Instance.HandleGdpr(OnConsentConfirmed);
 
         if (InternetConnectionUtils.IsConnected())
         {
@@ -145,6 +146,7 @@ public sealed partial class Vexa : AutoSingletonMono<Vexa>
 
     private void OnConsentConfirmed()
     {
+        AdMediation.Service.HasUserConsent = UserConsentManager.Instance.HasUserConsent;
         InitAds(MediationMode.Standard);
         UserConsentAccepted?.Invoke();
     }

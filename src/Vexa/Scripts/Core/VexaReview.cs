@@ -2,12 +2,15 @@ using Vexa.Analytics.Events;
 using Vexa.Components;
 using Vexa.Internal.Storage;
 using Vexa.Internal.Utils;
+using Vexa.UI.RateUS;
 
 namespace Vexa.Core;
 
 /// <summary>Asks for a rating, at most once for each install, and holds the game while it asks.</summary>
 public sealed class VexaReview : AutoSingletonMono<VexaReview>
 {
+    internal RateUsPanelMiddle? RateUsPanel;
+
     private int _lastShowedLevel;
     private readonly List<Collider> _heldColliders = [];
 
@@ -63,12 +66,13 @@ public sealed class VexaReview : AutoSingletonMono<VexaReview>
     public void OnYesButtonClicked()
     {
         LogChoice(1);
-        GoToStoreReview();
+        RateUsPanel?.OnYes(GoToStoreReview);
     }
 
     public void OnNoButtonClicked()
     {
         EnableGameplay();
+        RateUsPanel?.Close(null);
         LogChoice(0);
     }
 
@@ -101,12 +105,18 @@ public sealed class VexaReview : AutoSingletonMono<VexaReview>
     {
         try
         {
-            throw new InvalidOperationException("There is no panel");
+            if (!RateUsPanel.Exists())
+            {
+                throw new InvalidOperationException("There is no panel");
+            }
+
+            RateUsPanel.Open(null);
         }
         catch (Exception exception)
         {
             // Only the panel's buttons would end the hold.
             Log.Error("Could not open the rate us panel: " + exception.Message, nameof(Show));
+            RateUsPanel?.Close(null);
             EnableGameplay();
         }
     }

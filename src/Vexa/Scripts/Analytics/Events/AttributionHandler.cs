@@ -1,3 +1,4 @@
+using Dravik.Consent;
 using Tarrowin.Services;
 using Vexa.Data;
 using Vexa.Internal.Utils;
@@ -58,7 +59,7 @@ public sealed class AttributionHandler
 
     private IEnumerator<Wait> Init(Component host)
     {
-        while (!AdMediation.Service.HasUserConsent)
+        while (!UserConsentManager.Instance.HasUserConsent)
         {
             yield return Wait.Frame;
         }
