@@ -22,6 +22,9 @@ public static class Screenshot
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public static int GpuCopies => Painter.Value.GpuCopies;
 
+    /// <summary>Makes the next picture draw the whole scene, and not just what has changed since the last.</summary>
+    public static void StartOver() => Painter.Value.StartOver();
+
     /// <summary>Draws a picture and gives the time until its last pixel was finished.</summary>
     public static unsafe TimeSpan Draw()
     {

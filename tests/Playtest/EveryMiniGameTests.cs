@@ -1,4 +1,5 @@
 using Tarrowin.Content;
+using Tarrowin.Desktop;
 using Tarrowin.Playtest;
 
 namespace Tarrowin.Tests.Playing;
@@ -20,4 +21,31 @@ public class MonkeyTests
     [GameTheory]
     [MemberData(nameof(EveryMiniGame.Each), MemberType = typeof(EveryMiniGame))]
     public void TheMonkeyFindsNothing(MiniGame game) => new MonkeyRun(game, seed: 1).Run(minutes: 2);
+}
+
+public class RedrawingTests
+{
+    [GameTheory]
+    [MemberData(nameof(EveryMiniGame.Each), MemberType = typeof(EveryMiniGame))]
+    public void RedrawingOnlyWhatChangedGivesTheSamePictureAsDrawingEverything(MiniGame miniGame)
+    {
+        Display.Resize(270, 480);
+        var game = TestGame.Start(miniGame);
+        int pictures = 0;
+        game.Stepped += () =>
+        {
+            if (Clock.FrameCount % 41 is 0 or 1)
+                Screenshot.Draw();
+            if (Clock.FrameCount % 41 != 2 || pictures++ >= 15)
+                return;
+
+            using var patched = Screenshot.Take();
+            Screenshot.StartOver();
+            using var whole = Screenshot.Take();
+            // Where two faces meet, the order of drawing may decide a sample either way.
+            Assert.InRange(patched.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0, 60);
+        };
+
+        ScriptedPlayer.For(miniGame).In(game).Win();
+    }
 }

@@ -106,6 +106,17 @@ internal static unsafe partial class Gl
 
     public static void Switch(uint feature, bool isOn) => (isOn ? Enable : Disable)(feature);
 
+    public static void ClipTo(Rect? clip)
+    {
+        Switch(ScissorTest, clip is not null);
+        if (clip is not { } area)
+            return;
+
+        var min = Vector2.Round(area.Min);
+        var size = Vector2.Max(Vector2.Round(area.Max) - min, Vector2.Zero);
+        Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
     public static void Upload<T>(uint target, uint buffer, ReadOnlySpan<T> data, uint usage)
         where T : unmanaged
     {

@@ -1,12 +1,14 @@
 namespace Tarrowin.Desktop;
 
-/// <summary>Colour and depth with four samples to a pixel, which the scene is drawn into.</summary>
+/// <summary>Colour and depth with four samples to a pixel, which the scene is drawn into, and their average.</summary>
 internal sealed unsafe class MultisampledTarget : IDisposable
 {
     private const int Samples = 4;
 
     private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
+    private readonly uint _resolved = Gl.Create(Gl.GenFramebuffers);
     private readonly uint _color;
+    private readonly uint _resolvedColor;
     private readonly uint _depth;
     private readonly int _width;
     private readonly int _height;
@@ -15,8 +17,10 @@ internal sealed unsafe class MultisampledTarget : IDisposable
     {
         (_width, _height) = (width, height);
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        _color = Attach(Gl.ColorAttachment, Gl.Rgba8);
-        _depth = Attach(Gl.DepthAttachment, Gl.Depth24);
+        _color = Attach(Gl.ColorAttachment, Gl.Rgba8, Samples);
+        _depth = Attach(Gl.DepthAttachment, Gl.Depth24, Samples);
+        Gl.BindFramebuffer(Gl.Framebuffer, _resolved);
+        _resolvedColor = Attach(Gl.ColorAttachment, Gl.Rgba8, samples: 0);
     }
 
     public void BeginDrawing(Color background)
@@ -27,25 +31,32 @@ internal sealed unsafe class MultisampledTarget : IDisposable
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
-    public void ResolveInto(uint framebuffer)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, Gl.ColorBit, Gl.Nearest);
-    }
+    public void Resolve(Rect area) => Copy(_framebuffer, _resolved, area);
+
+    public void CopyInto(uint framebuffer) => Copy(_resolved, framebuffer, new Rect(0, 0, _width, _height));
 
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, _framebuffer);
+        Gl.Free(Gl.DeleteFramebuffers, _resolved);
         Gl.Free(Gl.DeleteRenderbuffers, _color);
+        Gl.Free(Gl.DeleteRenderbuffers, _resolvedColor);
         Gl.Free(Gl.DeleteRenderbuffers, _depth);
     }
 
-    private uint Attach(uint attachment, uint format)
+    private static void Copy(uint from, uint to, Rect area)
+    {
+        var (left, bottom, right, top) = ((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
+        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, Gl.ColorBit, Gl.Nearest);
+    }
+
+    private uint Attach(uint attachment, uint format, int samples)
     {
         var buffer = Gl.Create(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, _width, _height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, _width, _height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
         return buffer;
     }

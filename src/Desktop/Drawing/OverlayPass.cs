@@ -31,27 +31,16 @@ internal sealed unsafe class OverlayPass(Gpu gpu)
             program.Set("screenSize", new Vector2(target.Width, target.Height));
             if (texture is not null)
                 gpu.Bind(texture, isClamped: true);
-            ClipTo(clip);
+            Gl.ClipTo(clip);
             gpu.Draw(_mesh, (first * IndicesPerQuad, (end - first) * IndicesPerQuad));
         }
 
-        ClipTo(null);
+        Gl.ClipTo(null);
         Gl.Disable(Gl.Blend);
     }
 
     private static GpuProgram Compile(params string[] defines) =>
         new(GpuProgram.Source("overlay.vert"), GpuProgram.Source("overlay.frag"), defines);
-
-    private static void ClipTo(Rect? clip)
-    {
-        Gl.Switch(Gl.ScissorTest, clip is not null);
-        if (clip is not { } area)
-            return;
-
-        var min = Vector2.Round(area.Min);
-        var size = Vector2.Max(Vector2.Round(area.Max) - min, Vector2.Zero);
-        Gl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
-    }
 
     private void Upload(ReadOnlySpan<OverlayQuad> quads)
     {

@@ -28,6 +28,9 @@ internal sealed unsafe class Painter
     public int DrawCalls => _gpu.DrawCalls;
     public int GpuCopies => _gpu.Copies;
 
+    /// <summary>Makes the next picture draw the whole scene, and not just what has changed.</summary>
+    public void StartOver() => _scene.StartOver();
+
     public void Paint()
     {
         _gpu.BeginPicture();
@@ -82,6 +85,7 @@ internal sealed unsafe class Painter
 
     private void Resize(int width, int height)
     {
+        StartOver();
         _target?.Dispose();
         _shadowMap?.Dispose();
         _gpu.Free(_picture);
@@ -96,7 +100,7 @@ internal sealed unsafe class Painter
             effect.OnBeforeRender();
 
         _scene.Draw(camera, _shadowMap!, _target!);
-        _target!.ResolveInto(_gpu.FramebufferOf(_picture));
+        _target!.CopyInto(_gpu.FramebufferOf(_picture));
 
         var view = new Viewpoint(camera);
         foreach (var buffer in camera.CommandBuffers)

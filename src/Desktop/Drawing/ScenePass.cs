@@ -28,6 +28,9 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         Clipped = 64,
     }
 
+    public void StartOver() => _plan.StartOver();
+
+    /// <summary>Brings the map and the target up to date. Nobody else may draw into them.</summary>
     public void Draw(Camera camera, ShadowMap shadowMap, MultisampledTarget target)
     {
         _plan.Make(camera, Light.Main, shadowMap.Size);
@@ -37,16 +40,25 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         _merged.Fill(_plan.Data.Vertices, _plan.Data.Indices);
         Gl.Upload(Gl.ArrayBuffer, _instances, _plan.Data.Instances, Gl.StreamDraw);
 
-        if (_plan.ShadowProjection is not null)
+        if (_plan.ShadowArea is not null)
         {
+            Gl.ClipTo(_plan.ShadowArea.Value.Size == shadowMap.Size ? null : _plan.ShadowArea);
             shadowMap.BeginDrawing();
             Draw(_plan.ShadowBatches, Variant.Shadow);
             ShadowMap.EndDrawing();
         }
 
-        shadowMap.Bind();
-        target.BeginDrawing(camera.Background);
-        Draw(_plan.Batches, default);
+        if (_plan.Area is { } area)
+        {
+            // A clear that is not clipped is much the faster one.
+            Gl.ClipTo(area.Size == Display.Size ? null : area);
+            shadowMap.Bind();
+            target.BeginDrawing(camera.Background);
+            Draw(_plan.Batches, default);
+            target.Resolve(area);
+        }
+
+        Gl.ClipTo(null);
     }
 
     private void Draw(IReadOnlyList<Batch> batches, Variant pass)

@@ -15,6 +15,7 @@ public sealed class BenchRun(MiniGame miniGame)
 
     private readonly List<double> _updates = new(20_000);
     private readonly List<double> _pictures = new(1_000);
+    private readonly List<double> _wholePictures = new(1_000);
     private long _bytes;
     private int _drawCalls;
     private long _timeBefore;
@@ -39,19 +40,26 @@ public sealed class BenchRun(MiniGame miniGame)
         Console.WriteLine(asJson
             ? JsonSerializer.Serialize(new Dictionary<string, object>(
                 [new("game", miniGame.CommandName()), .. results.Select(result => KeyValuePair.Create(result.Key, (object)result.Figure))]))
-            : $"{miniGame.CommandName(),-14}{string.Concat(results.Select(result => $"{result.Key} {result.Figure,-8}"))}floorMs {floor:0.0}");
+            : $"{miniGame.CommandName(),-14}{string.Concat(results.Select(result => $"{result.Key} {result.Figure,-8}"))}"
+                + $"(floor {floor:0.0} ms, a frame drawn whole {Percentile(_wholePictures, 0.5):0.0} ms)");
 
         string[] missed = [.. results.Where(result => result.Figure > result.Most).Select(result => result.Key)];
         PlaytestFailure.Unless(missed.Length == 0, $"{miniGame.CommandName()} is over budget in {string.Join(", ", missed)}.");
     }
 
-    /// <summary>An empty lit ground that fills the window.</summary>
+    /// <summary>An empty lit ground that fills the window, drawn whole every time.</summary>
     private static double MeasureFloor()
     {
         var ground = Scene.Place(PropBuilding.Prop("Ground").Piece(Shapes.Box(200, 1, 200), Palette.Aqua));
-        double median = Percentile([.. Enumerable.Range(0, 60).Select(_ => Screenshot.Draw().TotalMilliseconds)], 0.5);
+        double median = Percentile([.. Enumerable.Range(0, 60).Select(_ => DrawWhole())], 0.5);
         ground.Destroy();
         return median;
+    }
+
+    private static double DrawWhole()
+    {
+        Screenshot.StartOver();
+        return Screenshot.Draw().TotalMilliseconds;
     }
 
     private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
@@ -83,10 +91,16 @@ public sealed class BenchRun(MiniGame miniGame)
     {
         _updates.Add(Stopwatch.GetElapsedTime(_timeBefore).TotalMilliseconds);
         _bytes += GC.GetAllocatedBytesForCurrentThread() - _bytesBefore;
-        if (_updates.Count % DrawEvery != 0)
-            return;
 
-        _pictures.Add(Screenshot.Draw().TotalMilliseconds);
-        _drawCalls = Math.Max(_drawCalls, Screenshot.DrawCalls);
+        // Frames are sampled in pairs: the renderer redraws only what has changed, so the second is a frame as it is in play.
+        if (_updates.Count % DrawEvery == 1)
+        {
+            _wholePictures.Add(DrawWhole());
+            _drawCalls = Math.Max(_drawCalls, Screenshot.DrawCalls);
+        }
+        else if (_updates.Count % DrawEvery == 2)
+        {
+            _pictures.Add(Screenshot.Draw().TotalMilliseconds);
+        }
     }
 }

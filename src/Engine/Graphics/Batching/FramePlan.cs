@@ -1,25 +1,38 @@
 namespace Tarrowin.Engine;
 
-/// <summary>The draw calls of one picture: the scene culled, sorted and batched for the sun and for the camera.</summary>
+/// <summary>
+/// The draw calls that turn the last picture into the next: the scene culled, sorted and batched for the sun and for the camera.
+/// </summary>
 public sealed class FramePlan
 {
     private readonly DrawList _list = new();
+    private readonly Damage _damage = new();
     private readonly List<Batch> _shadowBatches = [];
     private readonly List<Batch> _batches = [];
     private readonly List<int> _seen = [];
     private readonly List<int> _order = [];
     private readonly List<(int Order, float Depth, int Index)> _sorted = [];
+    private ShadowBox? _shadows;
 
     public Viewpoint View => _list.View;
     public Batcher Data { get; } = new();
 
     /// <summary>From the world into the shadow map, each axis from -1 to 1. Null when there are no shadows.</summary>
-    public Matrix4x4? ShadowProjection { get; private set; }
+    public Matrix4x4? ShadowProjection => _shadows?.Projection;
+
+    /// <summary>The whole pixels that the batches are for; all others stay as they are. Null when nothing has changed.</summary>
+    public Rect? Area { get; private set; }
+
+    /// <summary>The same for the shadow map.</summary>
+    public Rect? ShadowArea { get; private set; }
 
     public IReadOnlyList<Batch> ShadowBatches => _shadowBatches;
 
     /// <summary>Solid things from near to far, then transparent ones from far to near.</summary>
     public IReadOnlyList<Batch> Batches => _batches;
+
+    /// <summary>Makes the next plan cover the whole picture.</summary>
+    public void StartOver() => _damage.Forget();
 
     public void Make(Camera camera, Light? light, Vector2 shadowMapSize)
     {
@@ -30,21 +43,38 @@ public sealed class FramePlan
         Data.Clear();
         _batches.Clear();
         _shadowBatches.Clear();
-        Cull();
-        PlanSolids();
-        PlanTransparents();
+        Cull(Frustum.Of(View.ViewProjection));
 
-        ShadowProjection = light is { ShadowStrength: > 0 }
-            ? ShadowFit.Find(_list.Items, _seen, View, -light.Transform.Forward, shadowMapSize)
-            : null;
-        if (ShadowProjection is { } projection)
-            PlanShadows(projection);
+        var sunlight = light?.Transform.Forward ?? default;
+        _shadows = light is { ShadowStrength: > 0 } ? ShadowFit.Find(_list.Items, _seen, View, -sunlight, shadowMapSize, _shadows) : null;
+        var sun = light is null ? default : (light.Color, light.Intensity, light.ShadowStrength);
+        _damage.Find(_list.Items, new Damage.Conditions(View.ViewProjection, camera.Background, sunlight, sun, _shadows));
+
+        Area = ToPixels(_damage.InPicture, Display.Size);
+        if (Area is { } area)
+        {
+            Cull(Frustum.Of(View.ViewProjection, ToClipSpace(area, Display.Size)));
+            PlanSolids();
+            PlanTransparents();
+        }
+
+        ShadowArea = _shadows is null ? null : ToPixels(_damage.InShadowMap, shadowMapSize);
+        if (ShadowArea is { } shadowArea)
+            PlanShadows(Frustum.Of(ShadowProjection!.Value, ToClipSpace(shadowArea, shadowMapSize)));
     }
 
-    private void Cull()
+    private static Rect? ToPixels(Rect? clipped, Vector2 size) => clipped is { } area
+        ? Rect.Between(
+            Vector2.Max(Vector2.Round((area.Min + Vector2.One) / 2 * size) - Vector2.One, Vector2.Zero),
+            Vector2.Min(Vector2.Round((area.Max + Vector2.One) / 2 * size) + Vector2.One, size))
+        : null;
+
+    private static Rect ToClipSpace(Rect pixels, Vector2 size) =>
+        Rect.Between(pixels.Min / size * 2 - Vector2.One, pixels.Max / size * 2 - Vector2.One);
+
+    private void Cull(in Frustum frustum)
     {
         var items = _list.Items;
-        var frustum = Frustum.Of(View.ViewProjection);
         _seen.Clear();
         for (var i = 0; i < items.Length; i++)
         {
@@ -88,10 +118,9 @@ public sealed class FramePlan
             Data.Add(_list.Items[entry.Index], _batches, isShadow: false);
     }
 
-    private void PlanShadows(in Matrix4x4 projection)
+    private void PlanShadows(Frustum frustum)
     {
         var items = _list.Items;
-        var frustum = Frustum.Of(projection);
         frustum.OpenNearSide();
         _order.Clear();
         for (var i = 0; i < items.Length; i++)

@@ -26,6 +26,11 @@ internal struct Frustum
         return frustum;
     }
 
+    /// <summary>Around what it shows in one part of its picture, given in clip space.</summary>
+    public static Frustum Of(in Matrix4x4 viewProjection, Rect part) => Of(viewProjection
+        * Matrix4x4.CreateTranslation(new Vector3(-part.Center, 0))
+        * Matrix4x4.CreateScale(2 / part.Width, 2 / part.Height, 1));
+
     /// <summary>Lets it reach back without end, since whatever stands nearer the sun still casts its shadow inside.</summary>
     public void OpenNearSide() => this[NearPlane] = new Plane(Vector3.Zero, 1);
 

@@ -7,6 +7,10 @@ internal struct ShadowFit
     private const float SizeStepsPerDoubling = 6;
     private const float Margin = 1.04f;
 
+    // Shadows fade out towards the map's rim, so what is needed must keep clear of that.
+    private const float Fade = 1.02f;
+    private const float MostCoarseness = 1.3f;
+
     // A floor may run to the horizon. Shadows end this many times as far away as the middle of the farthest thing.
     private const float ReachBeyondMiddle = 1.6f;
 
@@ -14,9 +18,9 @@ internal struct ShadowFit
     private Vector3 _min;
     private Vector3 _max;
 
-    /// <summary>The sun's view and projection, or null when there is nothing to shade.</summary>
-    public static Matrix4x4? Find(
-        ReadOnlySpan<DrawItem> items, List<int> seen, in Viewpoint view, Vector3 sunward, Vector2 mapSize)
+    /// <summary>Null when there is nothing to shade. The last picture's box is kept for as long as it will do.</summary>
+    public static ShadowBox? Find(
+        ReadOnlySpan<DrawItem> items, List<int> seen, in Viewpoint view, Vector3 sunward, Vector2 mapSize, ShadowBox? last)
     {
         var reach = 0f;
         foreach (var index in seen)
@@ -36,7 +40,15 @@ internal struct ShadowFit
             if (!items[index].Look.IsUnlit)
                 fit.Include(items[index], frustum);
         }
-        return fit._min.X <= fit._max.X ? fit.Projection(mapSize) : null;
+
+        if (fit._min.X > fit._max.X)
+            return null;
+
+        var snug = fit.Box(mapSize);
+        var lastWillDo = last is { } old && old.ToLight == fit._toLight && old.TexelSize <= snug.TexelSize * MostCoarseness
+            && Bounds.Between(fit._min, fit._max) is var needed
+            && old.Box.Contains(needed.Center - needed.Extents * Fade) && old.Box.Contains(needed.Center + needed.Extents * Fade);
+        return lastWillDo ? last : snug;
     }
 
     // The map's rows run along the camera's own, which wastes the least of it.
@@ -76,13 +88,13 @@ internal struct ShadowFit
         }
     }
 
-    private readonly Matrix4x4 Projection(Vector2 mapSize)
+    private readonly ShadowBox Box(Vector2 mapSize)
     {
         var wanted = Vector3.Max(_max - _min, new Vector3(Vector3.Distance(_min, _max) * 0.1f + 0.001f)) * Margin;
         var size = new Vector3(Stepped(wanted.X), Stepped(wanted.Y), wanted.Z * 2);
         var texel = size / new Vector3(mapSize, mapSize.X);
         var center = Vector3.Round((_min + _max) / 2 / texel) * texel;
-        return _toLight * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(new Vector3(2) / size);
+        return new ShadowBox(_toLight, new Bounds(center, size), MathF.Max(texel.X, texel.Y));
     }
 
     private static float Stepped(float size) =>
