@@ -26,7 +26,8 @@ public static class ConsentForms
                 Choice("Allow", LocalizedTerms.AdConsent_Allow).FromBottom(330).Keep(out form._allow),
                 Choice("Refuse", LocalizedTerms.AdConsent_Refuse).FromBottom(146).Keep(out form._refuse)));
 
-    private static SceneObject Choice(string name, string term) => Ui.TextButton(name, "", Palette.Sky, width: 680).Translated(term);
+    private static SceneObject Choice(string name, string term) =>
+        Ui.TextButton(name, "", Palette.Sky, width: 680).Translated(term);
 
     private static SceneObject Mark(Button choice)
     {

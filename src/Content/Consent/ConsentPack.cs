@@ -9,6 +9,9 @@ public sealed class ConsentPack : ContentPack
 {
     public override void Register()
     {
+        // Read now, so that a mistyped status stops the start and does not hang the splash.
+        _ = ConsentManagement.Service.Status;
+
         Assets.Add(UserConsentManager.GDPRSettingsFileName, GateSettings);
         Assets.Add(UserConsentManager.GDPRLocalizationFileName, Languages);
         Assets.AddTemplate(LocalConsentManagement.AdConsentFormPath, ConsentForms.AdConsent);
@@ -33,8 +36,9 @@ public sealed class ConsentPack : ContentPack
     /// The Arabic description is one line, which breaks after the company's name and after the last word that ends in a tah.
     /// The Hebrew description is built in, and the Hindi one is part of the window.
     /// </summary>
-    private static UserConsentLocalization Languages() => new()
+    private static UserConsentLocalization Languages()
     {
-        localizations = JsonConvert.DeserializeObject<UserConsentLanguage[]>(File.ReadAllText(Assets.FileOf("Consent/Languages.json")))!,
-    };
+        var json = File.ReadAllText(Assets.FileOf("Consent/Languages.json"));
+        return new UserConsentLocalization { localizations = JsonConvert.DeserializeObject<UserConsentLanguage[]>(json)! };
+    }
 }

@@ -53,12 +53,12 @@ public static class ConsentWindow
     private static SceneObject PageButton(string name)
     {
         var button = Ui.TextButton(name, "", Palette.Sky, width: 380, height: 120).Keep(out Label label);
-        label.Owner.Sized(350, 112).FromCenter(0, 0);
-        label.MaxFontSize = 40;
+        label.Owner.Sized(340, 108).FromCenter(0, 0);
+        (label.MaxFontSize, label.Wraps) = (44, false);
         return button;
     }
 
-    /// <summary>The window gives Thai fixed, large sizes. Set that large and scaled down, every language comes out alike.</summary>
+    /// <summary>The window gives Thai fixed, large sizes. Set so large and scaled down, all languages look alike.</summary>
     private static void Miniaturise(Label label, float largeSize)
     {
         var scale = label.MaxFontSize / largeSize;
@@ -72,7 +72,7 @@ public static class ConsentWindow
     {
         const string before = "इस गेम को खेलकर आप";
         const string terms = "की उपयोग की शर्तें स्वीकार करते हैं और";
-        const string privacy = "गोपनीयता नीति पढ़ने की पुष्टि करते हैं।";
+        const string privacy = "गोपनीयता नीति पढ़ चुके हैं।";
 
         var block = new HindiBlockController();
         var nameInLine = Ui.Row("Opening", spacing: 14).Sized(TextWidth, LineHeight)

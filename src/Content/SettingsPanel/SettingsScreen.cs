@@ -21,7 +21,8 @@ public static class SettingsScreen
                     .Keep(out panel._closeButton),
                 Ui.Text("", size: 80, alignment: Anchor.Bottom).Sized(RowWidth, 140).Translated(LocalizedTerms.Settings_Title),
                 Ui.Panel("Vibration", Palette.Sky.WithAlpha(0.14f), radius: 42).Sized(RowWidth, 150).With(
-                    Ui.Text("", size: 58, alignment: Anchor.Left).Stretched(44, 10, 240, 10).Translated(LocalizedTerms.Settings_Vibration),
+                    Ui.Text("", size: 58, alignment: Anchor.Left).Stretched(44, 10, 240, 10)
+                        .Translated(LocalizedTerms.Settings_Vibration),
                     Switch("VibrationSwitch").FromRight(126).Keep(out panel._vibrationButton)),
                 Row("Consent", LocalizedTerms.Settings_Terms, Icons.Shield, Palette.Sky).Keep(out panel._gdprButton),
                 Row("PrivacyOptions", LocalizedTerms.Settings_AdChoices, Icons.Video, Palette.Mint).Keep(out panel._cmpButton)),
@@ -38,7 +39,8 @@ public static class SettingsScreen
                 Ui.Medal(Icons.WifiOff, Palette.Coral).FromTop(0),
                 Ui.Text("", size: 68).Sized(700, 100).FromTop(190).Translated(LocalizedTerms.NoInternet_Title),
                 Ui.Paragraph("", 700, 140).FromTop(324).Translated(LocalizedTerms.NoInternet_Desc),
-                Ui.TextButton("OK", "", Palette.Sky).FromBottom(146).Translated(LocalizedTerms.NoInternet_Close).Keep(out panel._closeButton)));
+                Ui.TextButton("OK", "", Palette.Sky).FromBottom(146).Translated(LocalizedTerms.NoInternet_Close)
+                    .Keep(out panel._closeButton)));
         return panel;
     }
 

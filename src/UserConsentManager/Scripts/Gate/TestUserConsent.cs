@@ -1,6 +1,6 @@
 namespace Dravik.Consent;
 
-/// <summary>Drop this into a scene to try the consent flow as a new player. It wipes every stored value, progress included.</summary>
+/// <summary>Put this in a scene to try the flow as a new player. It wipes every stored value, progress included.</summary>
 public sealed class TestUserConsent : Component
 {
     public const string GDPRLocalizationFileName = UserConsentManager.GDPRLocalizationFileName;

@@ -53,7 +53,8 @@ public sealed partial class UserConsentManager
         ConsentLog.Error($"CMP flow error! Code {error.Code}. Message: {error.Message}");
     }
 
-    private async Task<bool> HasInternet() => await _networkStatusProvider.CheckConnection() == InternetConnectionStatus.Connected;
+    private async Task<bool> HasInternet() =>
+        await _networkStatusProvider.CheckConnection() == InternetConnectionStatus.Connected;
 
     private bool IsCMPEnabled()
     {

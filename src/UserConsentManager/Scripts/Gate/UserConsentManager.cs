@@ -1,6 +1,6 @@
 namespace Dravik.Consent;
 
-/// <summary>The gate at the start of every run: the consent window until it has been answered once, then the ad-consent form.</summary>
+/// <summary>The gate at the start of every run: the consent window until it is answered, then the ad-consent form.</summary>
 public sealed partial class UserConsentManager
 {
     public const string PrefsConsentKey = "cons";
@@ -26,7 +26,7 @@ public sealed partial class UserConsentManager
     {
         ConsentLog.Info("CMP flow is enabled in settings.");
         _userConsentSettings = Assets.Find<UserConsentSettings>(GDPRSettingsFileName)
-            ?? throw new InvalidOperationException(ConsentLog.Prefix + "Can't find User Consent Settings under Resources folder!");
+            ?? throw new InvalidOperationException($"{ConsentLog.Prefix}Can't find User Consent Settings under Resources folder!");
         _userConsentLocalization = Assets.Load<UserConsentLocalization>(GDPRLocalizationFileName);
         _noAnsweredBefore = !Preferences.Has(PrefsConsentKey);
 

@@ -1,6 +1,6 @@
 namespace Dravik.Consent;
 
-/// <summary>The Hindi consent text. The legacy font has no Latin letters, so the company's name gets a label of its own.</summary>
+/// <summary>The Hindi consent text. The legacy font has no Latin letters, so the company's name has its own label.</summary>
 public sealed class HindiBlockController : Component
 {
     internal SceneObject shortCompanyNameBlock = null!;

@@ -2,7 +2,7 @@ namespace Dravik.Consent;
 
 public static partial class UnicodeToLegacyHindi
 {
-    // The order matters: each entry sees what the earlier ones have left. tools/make-hindi-font.py draws the font from this table.
+    // The order matters: each entry sees what the earlier ones have left. tools/make-hindi-font.py reads this table too.
     private static readonly (string Unicode, string Legacy)[] Table =
     [
         // Punctuation
@@ -50,6 +50,6 @@ public static partial class UnicodeToLegacyHindi
         ("\u0901", "¡"), ("\u0903", "%"), ("\u0945", "W"), ("ऽ", "·"), ("\u094D ", "~ "), ("\u094D", "~"),
     ];
 
-    private static readonly string[] array_one = [.. Table.Select(entry => entry.Unicode)];
-    private static readonly string[] array_two = [.. Table.Select(entry => entry.Legacy)];
+    internal static readonly string[] array_one = [.. Table.Select(entry => entry.Unicode)];
+    internal static readonly string[] array_two = [.. Table.Select(entry => entry.Legacy)];
 }

@@ -78,8 +78,9 @@ public static partial class UnicodeToLegacyHindi
             while (SyllableSigns.Contains(text[end]))
                 end++;
 
+            // One at a time: the same letter may come again with more signs on it.
             var syllable = text[start..end];
-            text = text.Replace(Reph + syllable, syllable + "Z");
+            text = ReplaceFirstOccurrence(text, Reph + syllable, syllable + "Z");
         }
 
         return text[..^padding.Length];

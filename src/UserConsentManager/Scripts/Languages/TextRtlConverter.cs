@@ -10,7 +10,8 @@ public static class TextRtlConverter
     public static string? SwitchRTL(string? input) => ReverseEachWord(Reverse(ReverseEachWord(input)));
 
     [return: NotNullIfNotNull(nameof(input))]
-    public static string? ReverseEachWord(string? input) => input is null ? null : string.Join(' ', input.Split(' ').Select(Reverse));
+    public static string? ReverseEachWord(string? input) =>
+        input is null ? null : string.Join(' ', input.Split(' ').Select(Reverse));
 
     [return: NotNullIfNotNull(nameof(input))]
     public static string? Reverse(string? input) => input is null ? null : string.Concat(input.Reverse());

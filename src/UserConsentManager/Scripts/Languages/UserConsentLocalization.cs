@@ -41,7 +41,8 @@ public sealed class UserConsentLocalization : DataAsset
     /// <summary>The number of the "api-" word in the system's description, or 0 without one.</summary>
     public int AndroidApiVersion()
     {
-        var word = Device.OperatingSystem.Split(' ').FirstOrDefault(w => w.StartsWith(ApiWord, StringComparison.OrdinalIgnoreCase));
+        var word = Device.OperatingSystem.Split(' ')
+            .FirstOrDefault(each => each.StartsWith(ApiWord, StringComparison.OrdinalIgnoreCase));
         return int.TryParse(word?.Split('-')[1], CultureInfo.InvariantCulture, out var level) ? level : 0;
     }
 

@@ -8,7 +8,7 @@ public enum ATTManagerAuthorizationStatus
     Restricted = 3,
 }
 
-/// <summary>The hand-off to the platform's tracking-authorisation dialog. This platform has none, so tracking is authorised.</summary>
+/// <summary>The hand-off to the tracking-authorisation dialog. This platform has none, so tracking is authorised.</summary>
 public sealed class ATTDialog : Component
 {
     internal static Action<ATTManagerAuthorizationStatus>? _onATTComplete;

@@ -73,5 +73,6 @@ public sealed class GDPRWindowController : Component
         _termsText.FontSize = _privacyText.FontSize = ThaiLabelSize;
     }
 
-    private void UseFont(Font font) => _headerText.Font = _gdprText.Font = _termsText.Font = _privacyText.Font = _acceptText.Font = font;
+    private void UseFont(Font font) =>
+        _headerText.Font = _gdprText.Font = _termsText.Font = _privacyText.Font = _acceptText.Font = font;
 }
