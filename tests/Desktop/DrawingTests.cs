@@ -100,6 +100,8 @@ public class DrawingTests
             Show(new Mesh(Ball.Vertices, Ball.Slots), new Material(Sky), new(500, 0, i));
         }
         Screenshot.Draw();
+        Screenshot.Draw();
+        Screenshot.StartOver();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Screenshot.Draw();

@@ -1,5 +1,6 @@
 using Core.Controllers;
 using Dravik.Consent;
+using Tarrowin.Playtest;
 using Tarrowin.Services;
 using Tarrowin.Tests.Consent;
 using Vexa.Core;
@@ -40,14 +41,14 @@ public class SettingsPanelTests
         Click("Settings");
 
         Click("PrivacyOptions");
-        ProbePage.RunUntil(() => Shows("Allow"));
+        LoopbackBackends.StepUntil(() => Shows("Allow"));
         Click("Allow");
         Frames.Run(3);
         Assert.True(AdMediation.Service.HasUserConsent && ((LocalConsentManagement)ConsentManagement.Service).AllowsPersonalisedAds);
 
         page.Status = 404;
         Click("PrivacyOptions");
-        ProbePage.RunUntil(() => Shows("No connection"));
+        LoopbackBackends.StepUntil(() => Shows("No connection"));
 
         Manager.FailLevel();
         Assert.False(Shows("No connection") || Shows("Vibration"));

@@ -1,6 +1,7 @@
 using Dravik.Consent;
 using Tarrowin.Content;
 using Tarrowin.Content.Consent;
+using Tarrowin.Playtest;
 using Tarrowin.Services;
 using static Tarrowin.Tests.Shell.BareShell;
 
@@ -26,7 +27,7 @@ public class GateTests
         Assert.False(Gate.HasUserConsent || Preferences.Has("cons"));
 
         Click("Accept");
-        ProbePage.RunUntil(() => UiSearch.ButtonNamed("Allow") is not null);
+        LoopbackBackends.StepUntil(() => UiSearch.ButtonNamed("Allow") is not null);
         Assert.Equal((true, 1, 0), (Gate.HasUserConsent, Preferences.GetInt("cons"), _confirmations));
 
         Click("Allow");
@@ -63,7 +64,7 @@ public class GateTests
             page.Dispose();
 
         Begin(storedAnswer: 1);
-        ProbePage.RunUntil(() => _confirmations == 1);
+        LoopbackBackends.StepUntil(() => _confirmations == 1);
 
         Assert.Empty(Scene.Objects);
     }
@@ -77,7 +78,7 @@ public class GateTests
         ConsentManagement.Service = new FailingService(updateFails);
 
         Begin(storedAnswer: 1);
-        ProbePage.RunUntil(() => _confirmations == 1);
+        LoopbackBackends.StepUntil(() => _confirmations == 1);
 
         Assert.True(HasLogged($"[Dravik User Consent Manager] CMP flow error! Code {(updateFails ? 2 : 3)}. Message: Broken"));
         Assert.True(Gate.NeedShowCMPButton());

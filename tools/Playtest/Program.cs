@@ -6,7 +6,7 @@ internal static class Program
 {
     private static readonly Argument<string[]> Games = new("games") { Description = "Mini-games by name, or all", Arity = ArgumentArity.ZeroOrMore };
     private static readonly Argument<string> Folder = new("folder") { Description = "Where the pictures go" };
-    private static readonly Argument<string[]> Scenes = new("names") { Description = "Only these screens", Arity = ArgumentArity.ZeroOrMore };
+    private static readonly Argument<string[]> Walks = new("names") { Description = "Only these sets", Arity = ArgumentArity.ZeroOrMore };
     private static readonly Option<int> Seed = new("--seed") { Description = "Repeats a run", DefaultValueFactory = _ => 1 };
     private static readonly Option<string?> Shots = new("--shots") { Description = "A folder for pictures" };
     private static readonly Option<string?> Locale = new("--locale") { Description = "Such as de_DE" };
@@ -22,6 +22,7 @@ internal static class Program
             new TourRun(given.GetValue(Seed), given.GetValue(Shots)).Run(given.GetValue(Levels))),
         Does(new("monkey", "Makes random gestures, restarts and skips.") { Games, Minutes, Seed }, given => ForEachGame(given, game =>
             new MonkeyRun(game, given.GetValue(Seed)).Run(given.GetValue(Minutes)))),
+        Does(new("screens", "Takes a picture of every panel, prompt and language.") { Folder, Walks }, TakeScreens),
         Does(new("bench", "Measures the mini-games against their budgets.") { Games, Json }, given => ForEachGame(given, game =>
             new BenchRun(game).Run(given.GetValue(Json)), atOnce: 1)),
     }.Parse(args).Invoke();
@@ -44,6 +45,16 @@ internal static class Program
             }
         });
         return command;
+    }
+
+    private static void TakeScreens(ParseResult given)
+    {
+        string folder = given.GetRequiredValue(Folder);
+        string[] walks = given.GetValue(Walks) is { Length: > 0 } named ? named : [.. ScreenSet.AllWalks];
+        if (walks is [var only])
+            ScreenSet.Run(only, folder);
+        else
+            Workers.Run(walks, walk => ["screens", folder, walk]);
     }
 
     private static void ForEachGame(ParseResult given, Action<MiniGame> run, int? atOnce = null)

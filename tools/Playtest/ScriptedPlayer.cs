@@ -9,7 +9,7 @@ public abstract class ScriptedPlayer
     private TestGame? _game;
 
     /// <summary>The mini-games that have a player.</summary>
-    public static IEnumerable<MiniGame> Known => OneOfEach().Select(player => player.MiniGame).Order();
+    public static IEnumerable<MiniGame> Known => Subclasses.OneOfEach<ScriptedPlayer>().Select(player => player.MiniGame).Order();
 
     public abstract MiniGame MiniGame { get; }
 
@@ -29,7 +29,8 @@ public abstract class ScriptedPlayer
 
     protected Hand Hand => Game.Hand;
 
-    public static ScriptedPlayer For(MiniGame miniGame) => OneOfEach().FirstOrDefault(player => player.MiniGame == miniGame)
+    public static ScriptedPlayer For(MiniGame miniGame) =>
+        Subclasses.OneOfEach<ScriptedPlayer>().FirstOrDefault(player => player.MiniGame == miniGame)
         ?? throw new PlaytestFailure($"{miniGame.CommandName()} has no scripted player.");
 
     public ScriptedPlayer In(TestGame game)
@@ -53,8 +54,4 @@ public abstract class ScriptedPlayer
     protected IEnumerable<Stage> Levels(int count) => Enumerable.Range(0, count).Select(index => Stage.Level(ProgressKey!, index));
 
     protected static IEnumerable<Stage> Deals(int count) => Enumerable.Range(1, count).Select(Stage.Deal);
-
-    private static IEnumerable<ScriptedPlayer> OneOfEach() => typeof(ScriptedPlayer).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(ScriptedPlayer)) && !type.IsAbstract)
-        .Select(type => (ScriptedPlayer)Activator.CreateInstance(type)!);
 }

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tarrowin.Tests.Consent;
+namespace Tarrowin.Playtest;
 
 /// <summary>A web page on loopback that answers every request with one status.</summary>
 public sealed class ProbePage : IDisposable
@@ -25,13 +25,6 @@ public sealed class ProbePage : IDisposable
     public int Status { get; set; } = 200;
 
     public List<string> Requests { get; } = [];
-
-    /// <summary>Steps frames at a pace that leaves a real request time to come back.</summary>
-    public static void RunUntil(Func<bool> condition) => Frames.RunUntil(() =>
-    {
-        Thread.Sleep(5);
-        return condition();
-    });
 
     public void Dispose() => _listener.Dispose();
 
