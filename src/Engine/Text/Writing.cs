@@ -17,13 +17,10 @@ internal static class Writing
         if (IsBlank(after) || NeverStartALine.Contains(after) || NeverEndALine.Contains(before))
             return false;
 
-        return before is ' ' or '-' or ZeroWidthSpace || IsUnspaced(before) || IsUnspaced(after) || StartsThaiSyllable(after);
+        return before is ' ' or '-' or ZeroWidthSpace || IsUnspaced(before) || IsUnspaced(after);
     }
 
     /// <summary>Chinese and Japanese have no spaces, and wrap almost anywhere.</summary>
     private static bool IsUnspaced(char c) =>
         c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF65');
-
-    /// <summary>Thai has no spaces between words either. Without a dictionary, its leading vowels are the safe places.</summary>
-    private static bool StartsThaiSyllable(char c) => c is >= '\u0E40' and <= '\u0E44';
 }
