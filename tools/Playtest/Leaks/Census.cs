@@ -13,8 +13,10 @@ internal sealed class Census
     [
         .. from type in Rules.GetTypes()
            where !type.ContainsGenericParameters && !type.Name.StartsWith('<')
-           from field in type.GetFields(AnyAccess | BindingFlags.Static)
-           where field.FieldType.IsAssignableTo(typeof(Delegate)) || IsHub(field.FieldType)
+           from owner in LineOf(type)
+           where owner.Assembly == Rules
+           from field in owner.GetFields(AnyAccess | BindingFlags.Static)
+           where field.FieldType.IsAssignableTo(typeof(Delegate))
            select field,
     ];
 
@@ -29,7 +31,7 @@ internal sealed class Census
             yield return $"the object {stray}";
         foreach (var graphic in UiSearch.Visible<Graphic>().Where(graphic => !_graphics.Contains(graphic) && !IsShell(graphic.Owner)))
             yield return $"the picture {graphic.Owner}";
-        foreach (var listener in StaticFields.SelectMany(field => ListenersIn(field.GetValue(null))).Where(IsStale))
+        foreach (var listener in StaticFields.SelectMany(field => (field.GetValue(null) as Delegate)?.GetInvocationList() ?? []).Where(IsStale))
             yield return $"the subscriber {listener.Method.DeclaringType}.{listener.Method.Name}";
         foreach (var routine in Routines.Running.Where(routine => RunsMiniGameCode(routine, depth: 4)))
             yield return $"the routine {routine}";
@@ -39,15 +41,7 @@ internal sealed class Census
             yield return $"the gravity {Physics.Gravity}";
     }
 
-    /// <summary>The level frame keeps its events in objects of its own.</summary>
-    private static bool IsHub(Type type) => type.Assembly == Rules && type.IsClass && !type.IsAssignableTo(typeof(Component));
-
-    private static IEnumerable<Delegate> ListenersIn(object? value) => value switch
-    {
-        null => [],
-        Delegate listeners => listeners.GetInvocationList(),
-        _ => FieldValuesOf(value).OfType<Delegate>().SelectMany(listeners => listeners.GetInvocationList()),
-    };
+    private static IEnumerable<Type> LineOf(Type? type) => type is null ? [] : [type, .. LineOf(type.BaseType)];
 
     /// <summary>A component of a mini-game that is gone or switched off has no business listening, nor has its closure.</summary>
     private static bool IsStale(Delegate listener) => listener.Target switch
@@ -81,14 +75,8 @@ internal sealed class Census
     private static bool IsMiniGameCode(Type? type) =>
         type is { DeclaringType: { } outer } ? IsMiniGameCode(outer) : type?.Assembly == Rules && !IsShell(type);
 
-    private static IEnumerable<object?> FieldValuesOf(object value)
-    {
-        for (var type = value.GetType(); type is not null; type = type.BaseType)
-        {
-            foreach (var field in type.GetFields(AnyAccess | BindingFlags.Instance))
-                yield return field.GetValue(value);
-        }
-    }
+    private static IEnumerable<object?> FieldValuesOf(object value) =>
+        LineOf(value.GetType()).SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Instance)).Select(field => field.GetValue(value));
 
     /// <summary>A pool, which sleeps under something older, may grow; a new root or anything active may not stay.</summary>
     private bool IsStray(SceneObject other) =>

@@ -69,7 +69,7 @@ public sealed class GameManager : Component
 
     public void EndLevel()
     {
-        LevelScope.TryEnd();
+        LevelScope.MarkReported();
         FinishLevel(isWon: true);
     }
 

@@ -14,6 +14,9 @@ public static class LevelScope
     /// <summary>True from the level's first win or skip until the next level is loaded. A loss does not end a level.</summary>
     public static bool HasEnded { get; private set; }
 
+    /// <summary>Whether the shell has heard of that win yet.</summary>
+    public static bool IsReported { get; private set; }
+
     /// <summary>Claims the level's one win. Call it when the win is certain, before any delay or stored progress.</summary>
     public static bool TryEnd()
     {
@@ -54,6 +57,8 @@ public static class LevelScope
         return stray;
     }
 
+    internal static void MarkReported() => HasEnded = IsReported = true;
+
     /// <summary>The game manager calls this between switching one mini-game off and the next one on.</summary>
     internal static void Clear()
     {
@@ -65,6 +70,6 @@ public static class LevelScope
 
         Strays.Clear();
         Work.Clear();
-        HasEnded = false;
+        HasEnded = IsReported = false;
     }
 }

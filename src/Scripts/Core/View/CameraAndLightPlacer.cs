@@ -1,7 +1,7 @@
 namespace Core.View;
 
 /// <summary>Puts the main camera and the sun where a level wants them, whenever it is enabled.</summary>
-public sealed class CameraAndLightPlacer : Component
+public class CameraAndLightPlacer : Component
 {
     internal Transform _cameraTransform = null!;
     internal float _cameraFieldOfView = 35;
@@ -10,7 +10,9 @@ public sealed class CameraAndLightPlacer : Component
     internal float _lightIntensity = 1;
     internal float _shadowStrength = 0.619f;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => SetupCameraAndLight();
+
+    public void SetupCameraAndLight()
     {
         Camera.Main.Transform.SetPose(_cameraTransform.Position, _cameraTransform.Rotation);
         Camera.Main.FieldOfView = _cameraFieldOfView;

@@ -1,0 +1,3 @@
+namespace ComputerLevel.View;
+
+public sealed class LevelView : Core.View.CameraAndLightPlacer;
