@@ -11,8 +11,11 @@ internal static class Bookcase
     private const float Side = 0.36f;
     private const float RowHeight = FileShelfLevelGenerator.ShelfSpacing;
 
-    private static readonly Material Woodwork = Materials.Paint(Palette.Paper);
+    private static readonly Material Woodwork = Finished(Palette.Cloud);
     private static readonly Finish Shaded = new(new Color(0.86f, 0.82f, 0.82f), Woodwork);
+
+    /// <summary>It glows a little, or the inside of the rows would be too dark for the grey holders to show.</summary>
+    public static Material Finished(Color color) => new(color) { Emission = Color.Lerp(Color.Black, color, 0.42f) };
 
     public static SceneObject Bottom() => Prop("Bottom")
         .Piece(RoundedBox(Width, 2, Depth, 0.1f), Shaded, at: (0, 1.45f, 0))
@@ -28,9 +31,9 @@ internal static class Bookcase
         const float lid = RowHeight + 0.16f;
         return Row("Top", Frame().Piece(RoundedBox(Width + 0.3f, 0.4f, Depth + 0.1f, 0.12f), Woodwork, at: (0, lid - 0.2f, 0)))
             .With(Prop("Ornaments")
-                .With(Props.Succulent(Palette.Coral), at: (-2.4f, lid, -0.4f), scale: 0.85f)
-                .With(Props.BookPile(2), at: (1.9f, lid, -0.3f), scale: 0.7f)
-                .In(Detail.Low).Baked());
+                .With(Props.Succulent(Palette.Coral).In(Detail.Low), at: (-2.85f, lid, -0.4f), scale: 0.75f)
+                .With(Props.Mug(Palette.Grape).In(new Detail(3)), at: (2.8f, lid, -0.5f), scale: 0.8f)
+                .Baked());
     }
 
     /// <summary>The collider is wrapped in that of a file that stands here, so a drop only ever finds a free holder.</summary>
@@ -45,5 +48,5 @@ internal static class Bookcase
     private static SceneObject Frame() => Prop("Frame")
         .Piece(RoundedBox(Width + 0.12f, 0.36f, Depth + 0.06f, 0.1f), Woodwork, at: (0, Board - 0.18f, 0))
         .Pair(Slab(Outline.RoundedRect(Side, Depth, 0.1f), RowHeight, 0), Woodwork, at: ((Width - Side) / 2, RowHeight / 2, 0))
-        .Piece(Box(Width - Side, RowHeight, 0.1f), Shaded, at: (0, RowHeight / 2, Depth / 2 - 0.1f));
+        .Piece(Box(Width - Side, RowHeight, 0.1f), Woodwork, at: (0, RowHeight / 2, Depth / 2 - 0.1f));
 }

@@ -5,7 +5,7 @@ public sealed class FileShelfPack : MiniGamePack
 {
     internal const string Folder = "FileShelfLevelElements";
 
-    private static readonly Color[] Colors = [Palette.Coral, Palette.Sun, Palette.Mint, Palette.Sky.Dark(0.08f), Palette.Grape.Dark(0.1f)];
+    private static readonly Color[] Colors = [Palette.Coral, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Grape.Dark(0.1f)];
 
     public override MiniGame Game => MiniGame.FileShelf;
 
@@ -26,7 +26,7 @@ public sealed class FileShelfPack : MiniGamePack
             fileShelfLevelConfig = new FileShelfLevelConfig { ShelfSize = 4, ShuffleRate = 20 },
             colorTheme = new FileShelfLevelColorTheme
             {
-                DefaultShelfMaterial = Materials.Paint(Palette.Wood.Light(0.15f)),
+                DefaultShelfMaterial = Bookcase.Finished(Palette.Wood),
                 DefaultFileMaterials = [Files.Label, Files.Ink, Files.Metal, Files.Label],
                 NumberfulFileMaterials = [.. Colors.Select(ShelfAndFile)],
             },
@@ -35,5 +35,5 @@ public sealed class FileShelfPack : MiniGamePack
         .With(new FileShelfController())
         .With(new ShelfDisplayController());
 
-    private static List<Material> ShelfAndFile(Color color) => [Materials.Paint(color.Light(0.4f)), Materials.Paint(color)];
+    private static List<Material> ShelfAndFile(Color color) => [Bookcase.Finished(color.Light(0.42f)), Materials.Paint(color)];
 }

@@ -22,10 +22,10 @@ internal static class Files
         const float height = -2 * Foot;
         return AsFile(Prop("Binder")
             .Piece(Panel(0.8f, 1.2f, 0.12f), Label, at: (0, 0.55f, Front - 0.01f))
-            .Piece(Box(Width - 0.3f, height + 0.02f, Depth - 0.3f), Label, at: (0, 0, 0.1f))
+            .Piece(Patch(Width - 0.4f, Depth - 0.4f), Label, at: (0, height / 2 + 0.01f, 0.1f))
             .Row(3, step: (0, 0.27f, 0), Panel(0.52f, 0.08f, 0.04f).In(new Detail(1)), Ink, at: (0, 0.55f, Front - 0.02f))
             .Piece(Panel(Outline.Circle(0.2f)).In(Detail.Medium), Ink, at: (0, -0.78f, Front - 0.02f))
-            .Piece(RoundedBox(Width, height, Depth, 0.17f).In(new Detail(3)), Cover)
+            .Piece(RoundedBox(Width, height, Depth, 0.15f).In(Detail.Medium), Cover)
             .Piece(Panel(Outline.Circle(0.29f)).In(Detail.Medium), Metal, at: (0, -0.78f, Front - 0.01f))
             .With(new SceneObject("Title").With(new WorldLabel { Text = "A" }).At(0, 0.55f, Front - 0.03f)));
     }
@@ -41,8 +41,8 @@ internal static class Files
                     .Row(2, step: (0, 0.2f, 0), Panel(0.58f, 0.07f), Ink, at: (0, Foot + 1.42f, Front - 0.02f))
                     .Piece(Panel(0.62f, 0.24f, 0.12f).In(Detail.Medium), Ink, at: (0, Foot + 0.55f, Front - 0.01f))
                     .WithoutShadow(),
-                Folder(2.5f, Palette.Paper).At(0, Foot + 0.1f, -0.6f),
-                Folder(2.85f, Palette.Cardboard.Light(0.35f)).At(0, Foot + 0.1f, -0.3f));
+                Folder(2.5f, Palette.Paper).At(0, Foot + 0.1f, -0.72f),
+                Folder(2.8f, Palette.Cloud).At(0, Foot + 0.1f, -0.55f));
         return AsFile(new SceneObject("Box file").With(box));
     }
 

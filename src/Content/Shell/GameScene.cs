@@ -28,7 +28,7 @@ internal static class GameScene
             // Last, because it loads the first level as it wakes.
             new SceneObject("Game Igniter").With(new GameIgniter
             {
-                Config = new GameConfig { YPosOnHold = 1.5f },
+                Config = new GameConfig { YPosOnHold = 2.7f },
                 playerData = new PlayerData(),
                 gameManager = manager,
             }),

@@ -21,7 +21,7 @@ public sealed class Signal
 }
 
 /// <summary>A <see cref="Signal"/> that carries a value.</summary>
-public sealed class Signal<T>
+public class Signal<T>
 {
     private Action<T>? _listeners;
 

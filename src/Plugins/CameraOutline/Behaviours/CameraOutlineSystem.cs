@@ -7,7 +7,7 @@ public sealed class CameraOutlineSystem : Component, IImageEffect
     internal Color fillColor = new(1, 1, 1, 0.5f);
     internal float outlineThickness = 2;
     internal int sampleCount = 32;
-    internal List<Renderer> rendererList = [];
+    public List<Renderer> rendererList = [];
     private Material outlineMaterial = null!;
     private Material depthMaterial = null!;
     private Camera cam = null!;

@@ -1,0 +1,225 @@
+namespace Tarrowin.Engine;
+
+/// <summary>
+/// A chain of particles that hangs, trails and lies on things. It follows what it is pinned to, and neither pulls nor pushes
+/// anything. Disabled, it keeps its last shape.
+/// </summary>
+public sealed class Rope : Component
+{
+    public const int ParticleCount = 48;
+
+    private const int Last = ParticleCount - 1;
+    private const int Substeps = 3;
+    private const int Iterations = 4;
+    private const float LongestFrame = 1f / 30;
+
+    /// <summary>The shares of its speed that a particle loses in a second, in the air and sliding over something.</summary>
+    private const float AirDrag = 3, SlidingDrag = 90;
+
+    /// <summary>The shares that one pass straightens: of any curve, and of what is tighter than the bend radius.</summary>
+    private const float Springiness = 0.06f, KinkStiffness = 0.25f;
+
+    /// <summary>How much longer than the gap between its ends a rope that pays out keeps itself.</summary>
+    private const float Slack = 1.13f;
+
+    private readonly Vector3[] _positions = new Vector3[ParticleCount];
+    private readonly Vector3[] _previous = new Vector3[ParticleCount];
+    private readonly Vector3[] _velocities = new Vector3[ParticleCount];
+
+    /// <summary>1 for a free particle, 0 for a pinned one.</summary>
+    private readonly float[] _mobility = [.. Enumerable.Repeat(1f, ParticleCount)];
+
+    private readonly Attachment?[] _attachments = new Attachment?[2];
+    private readonly List<(Vector3 Min, Vector3 Max)> _obstacleBoxes = [];
+    private bool _isLaid;
+
+    /// <summary>A new one lays the rope afresh.</summary>
+    public RopeBlueprint Blueprint
+    {
+        get;
+        set
+        {
+            field = value;
+            _isLaid = false;
+        }
+    } = new(Vector3.Zero, Vector3.Forward);
+
+    public float Radius { get; set; } = 0.1f;
+
+    /// <summary>The radius of the tightest curve that it takes easily.</summary>
+    public float BendRadius { get; set; } = 1;
+
+    public float GravityScale { get; set; } = 1;
+
+    /// <summary>Grows instead of going taut, like a cable that comes off a reel. It never winds back.</summary>
+    public bool PaysOut { get; set; }
+
+    /// <summary>What it lies on and bumps into. Each collider counts as its bounding box.</summary>
+    public IReadOnlyList<Collider> Obstacles { get; set; } = [];
+
+    /// <summary>Its length when nothing stretches it.</summary>
+    public float Length { get; private set; }
+
+    /// <summary>In the world, with the pinned ends where their holders are right now.</summary>
+    public ReadOnlySpan<Vector3> Particles
+    {
+        get
+        {
+            LayOnce();
+            FollowPins();
+            return _positions;
+        }
+    }
+
+    private float Spacing => Length / Last;
+
+    /// <summary>From now on that end keeps its present place and direction relative to the holder.</summary>
+    public void Pin(RopeEnd end, Transform holder)
+    {
+        LayOnce();
+        var (tip, next) = end == RopeEnd.First ? (0, 1) : (Last, Last - 1);
+        var direction = holder.DirectionToLocal((_positions[next] - _positions[tip]).Normalized());
+        _attachments[(int)end] = new Attachment(holder, tip, next, holder.PointToLocal(_positions[tip]), direction);
+        _mobility[tip] = _mobility[next] = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        float step = MathF.Min(Clock.DeltaTime, LongestFrame) / Substeps;
+        if (step <= 0)
+            return;
+
+        LayOnce();
+        if (PaysOut)
+            Length = MathF.Max(Length, Slack * Vector3.Distance(_positions[0], _positions[Last]) + 2 * BendRadius);
+        FollowPins();
+        MeasureObstacles();
+        for (int i = 0; i < Substeps; i++)
+            Advance(step);
+    }
+
+    private void LayOnce()
+    {
+        if (_isLaid)
+            return;
+
+        _isLaid = true;
+        Length = Blueprint.Lay(_positions, Transform);
+        Array.Clear(_velocities);
+    }
+
+    private void FollowPins()
+    {
+        foreach (var pin in _attachments)
+        {
+            if (pin is null)
+                continue;
+
+            _positions[pin.Tip] = pin.Holder.PointToWorld(pin.Place);
+            _positions[pin.Next] = _positions[pin.Tip] + pin.Holder.DirectionToWorld(pin.Direction) * Spacing;
+        }
+    }
+
+    private void MeasureObstacles()
+    {
+        _obstacleBoxes.Clear();
+        for (int i = 0; i < Obstacles.Count; i++)
+        {
+            var box = Obstacles[i].Bounds;
+            _obstacleBoxes.Add((box.Min - new Vector3(Radius), box.Max + new Vector3(Radius)));
+        }
+    }
+
+    /// <summary>Lets the particles fly, moves them to where the rope allows, and takes their velocities from the outcome.</summary>
+    private void Advance(float seconds)
+    {
+        var fall = Physics.Gravity * (GravityScale * seconds);
+        for (int i = 0; i < ParticleCount; i++)
+        {
+            _previous[i] = _positions[i];
+            _positions[i] += (_velocities[i] + fall) * (seconds * _mobility[i]);
+        }
+
+        KeepWithinReach();
+        for (int i = 0; i < Iterations; i++)
+        {
+            ResistBending();
+            KeepSpacing();
+        }
+
+        for (int i = 0; i < ParticleCount; i++)
+        {
+            float drag = _mobility[i] > 0 && LeaveObstacles(ref _positions[i]) ? SlidingDrag : AirDrag;
+            _velocities[i] = (_positions[i] - _previous[i]) / (seconds * (1 + drag * seconds));
+        }
+    }
+
+    /// <summary>Neighbours hand a pull on only slowly, so each particle is also tethered straight to the pinned ends.</summary>
+    private void KeepWithinReach()
+    {
+        foreach (var pin in _attachments)
+        {
+            if (pin is null)
+                continue;
+
+            var anchor = _positions[pin.Next];
+            for (int i = 0; i < ParticleCount; i++)
+            {
+                if (_mobility[i] > 0)
+                    _positions[i] = anchor + (_positions[i] - anchor).LimitedTo(Math.Abs(i - pin.Next) * Spacing);
+            }
+        }
+    }
+
+    private void KeepSpacing()
+    {
+        float spacing = Spacing;
+        for (int i = 0; i < Last; i++)
+        {
+            var link = _positions[i + 1] - _positions[i];
+            float length = link.Length(), mobility = _mobility[i] + _mobility[i + 1];
+            if (length == 0 || mobility == 0)
+                continue;
+
+            var excess = link * ((length - spacing) / (length * mobility));
+            _positions[i] += excess * _mobility[i];
+            _positions[i + 1] -= excess * _mobility[i + 1];
+        }
+    }
+
+    private void ResistBending()
+    {
+        float mostBulge = Spacing * Spacing / (2 * BendRadius);
+        for (int i = 1; i < Last; i++)
+        {
+            var bulge = _positions[i] - (_positions[i - 1] + _positions[i + 1]) / 2;
+            float size = bulge.Length();
+            var excess = bulge * (Springiness + (size > mostBulge ? KinkStiffness * (size - mostBulge) / size : 0));
+            _positions[i] -= excess * _mobility[i];
+            _positions[i - 1] += excess * (_mobility[i - 1] / 2);
+            _positions[i + 1] += excess * (_mobility[i + 1] / 2);
+        }
+    }
+
+    /// <summary>Pushes a particle out through the nearest side or the top, never downwards, and tells whether it had to.</summary>
+    private bool LeaveObstacles(ref Vector3 position)
+    {
+        bool touches = false;
+        foreach (var (min, max) in _obstacleBoxes)
+        {
+            if (!Vector3.GreaterThanAll(position, min) || !Vector3.LessThanAll(position, max))
+                continue;
+
+            var (back, ahead) = (min - position, max - position);
+            float x = -back.X < ahead.X ? back.X : ahead.X, z = -back.Z < ahead.Z ? back.Z : ahead.Z;
+            var sideways = MathF.Abs(x) < MathF.Abs(z) ? new Vector3(x, 0, 0) : new Vector3(0, 0, z);
+            position += ahead.Y < sideways.Length() ? Vector3.Up * ahead.Y : sideways;
+            touches = true;
+        }
+
+        return touches;
+    }
+
+    /// <summary>The place and the direction are in the holder's space.</summary>
+    private sealed record Attachment(Transform Holder, int Tip, int Next, Vector3 Place, Vector3 Direction);
+}

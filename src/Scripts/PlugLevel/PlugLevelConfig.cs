@@ -1,0 +1,4 @@
+public sealed class PlugLevelConfig : DataAsset
+{
+    internal PlugLevelColorTheme[] colorThemes = [];
+}

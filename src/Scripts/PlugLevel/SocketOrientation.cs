@@ -1,0 +1,5 @@
+public enum SocketOrientation
+{
+    Oval = 0,
+    Angled = 1,
+}

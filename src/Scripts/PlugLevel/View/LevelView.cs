@@ -1,0 +1,4 @@
+namespace PlugLevel.View;
+
+/// <summary>Marks the root of a level.</summary>
+public sealed class LevelView : Component;
