@@ -56,8 +56,7 @@ public sealed class SupplyInputController : Component, IClickable
 
     private Vector3 PointerInWorld()
     {
-        var position = parent.Transform.Position;
-        ZDiff = mainCamera.WorldToScreen(position).Z;
-        return mainCamera.ScreenToWorld(Pointer.Position, ZDiff).But(y: position.Y);
+        ZDiff = mainCamera.DepthOf(parent.Transform);
+        return mainCamera.PointerAt(ZDiff).But(y: parent.Transform.Position.Y);
     }
 }
