@@ -1,0 +1,5 @@
+using LevelFrame;
+
+namespace TossLevel.Controller;
+
+public sealed class UiController : UiControllerBase<LevelController>;
