@@ -25,4 +25,19 @@ public static class RetryPanel
         Ui.TextButton(ButtonName, "", Palette.Sky, onClick, Icons.Restart, width: 560, height: 170)
             .Translated(LocalizedTerms.Common_Retry)
             .FromBottom(440);
+
+    /// <summary>The miss picture with its banner, as one hidden image that springs up whole.</summary>
+    public static SceneObject Miss(string term, out Image picture) =>
+        MissPicture().Keep(out picture).With(Banner("").Translated(term).FromCenter(0, -270)).Inactive();
+
+    /// <summary>The closed screen of a <see cref="RetryElement"/>, with its hidden retry button over the other pieces.</summary>
+    public static SceneObject Screen(RetryElement panel, Action onRetry, params IEnumerable<SceneObject> pieces)
+    {
+        var screen = Ui.Screen(panel.GetType().Name, SortOrders.MiniGame)
+            .With(pieces)
+            .With(RetryButton(onRetry).Keep(out panel.RetryButton).Inactive())
+            .With(panel);
+        panel.Deactivate();
+        return screen;
+    }
 }
