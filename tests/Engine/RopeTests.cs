@@ -20,11 +20,12 @@ public class RopeTests
     {
         Frames.RunFor(2);
         Assert.Equal(_rope.Radius, _rope.Particles[^1].Y, 0.01f);
+        Frames.RunUntil(() => _rope.IsSleeping, withinSeconds: 3);
 
         _hand.MoveTo(Axis.X, -30, 1);
         Frames.RunFor(3);
 
-        Assert.Equal(_hand.Position, _rope.Particles[0]);
+        Assert.True(Vector3.Distance(_hand.Position, _rope.Particles[0]) < 0.01f);
         Assert.True(_rope.Particles[^1].X < -13);
         Assert.Equal(_rope.Length, Measured, 0.03f * _rope.Length);
         Assert.All(_rope.Particles.ToArray(), particle => Assert.True(particle.Y > _rope.Radius - 0.01f));

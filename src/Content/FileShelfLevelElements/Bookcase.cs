@@ -40,7 +40,8 @@ internal static class Bookcase
     public static SceneObject Place() => new SceneObject("Holder")
         .With(new Holder())
         .WithBoxCollider((Files.Cell.X - 0.004f, Files.Cell.Y - 0.004f, 0.02f), at: (0, 0, 0.02f))
-        .With(new SceneObject("Mark").With(new SpriteRenderer { Sprite = Sprite.Load($"{FileShelfPack.Folder}/Pictures/Holder") }));
+        .With(new SceneObject("Mark")
+            .With(new SpriteRenderer { Sprite = Sprite.Load($"{FileShelfPack.Folder}/Pictures/Holder") }));
 
     private static SceneObject Row(string name, SceneObject frame) =>
         new SceneObject(name).With(new Shelf()).With(frame.In(Detail.Medium));

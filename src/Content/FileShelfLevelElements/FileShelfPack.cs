@@ -26,7 +26,7 @@ public sealed class FileShelfPack : MiniGamePack
             fileShelfLevelConfig = new FileShelfLevelConfig { ShelfSize = 4, ShuffleRate = 20 },
             colorTheme = new FileShelfLevelColorTheme
             {
-                DefaultShelfMaterial = Bookcase.Finished(Palette.Wood),
+                DefaultShelfMaterial = Bookcase.Finished(Palette.Wood.Light(0.25f)),
                 DefaultFileMaterials = [Files.Label, Files.Ink, Files.Metal, Files.Label],
                 NumberfulFileMaterials = [.. Colors.Select(ShelfAndFile)],
             },
@@ -35,5 +35,6 @@ public sealed class FileShelfPack : MiniGamePack
         .With(new FileShelfController())
         .With(new ShelfDisplayController());
 
-    private static List<Material> ShelfAndFile(Color color) => [Bookcase.Finished(color.Light(0.42f)), Materials.Paint(color)];
+    private static List<Material> ShelfAndFile(Color color) =>
+        [Bookcase.Finished(color.Light(0.5f)), new(color) { Emission = Color.Lerp(Color.Black, color, 0.3f) }];
 }

@@ -1,6 +1,8 @@
 namespace Tarrowin.Content.FileShelf;
 
-/// <summary>The two kinds of file, centred on their origin. The generator fills their slots, so the pieces' order matters.</summary>
+/// <summary>
+/// The two kinds of file, centred on their origin. The generator fills their slots, so the pieces' order matters.
+/// </summary>
 internal static class Files
 {
     public static readonly Material Label = Materials.Paint(Palette.Paper);
@@ -51,7 +53,8 @@ internal static class Files
     {
         const float half = 0.54f, tab = 0.2f;
         var outline = Outline.Polygon(
-            (-half, 0), (half, 0), (half, height - tab, 0.08f), (0.06f, height - tab), (-0.06f, height, 0.08f), (-half, height, 0.1f));
+            (-half, 0), (half, 0), (half, height - tab, 0.08f),
+            (0.06f, height - tab), (-0.06f, height, 0.08f), (-half, height, 0.1f));
         return Prop("Folder").Piece(Extrude(outline, 0.06f, 0).In(Detail.Low), color);
     }
 

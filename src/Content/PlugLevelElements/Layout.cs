@@ -34,7 +34,8 @@ internal sealed class Layout(params PlugType?[] mains)
     {
         var level = new SceneObject("Plug Level").With(new LevelView())
             .With(new InputManager { isInputEnabled = true, clickableLayerMask = LayerMask.Of(PlugPack.ClickableLayer) })
-            .With(Room.Build(), Sockets.Row(mains, Palette.Sun, hasPower: true).At(0, 0, _strips.Count > 0 ? MainsRow : MainsRow + 1.5f))
+            .With(Room.Build())
+            .With(Sockets.Row(mains, Palette.Sun, hasPower: true).At(0, 0, _strips.Count > 0 ? MainsRow : MainsRow + 1.5f))
             .With(_devices.Select((device, place) => PlaceDevice(device.Model, device.Type, place)))
             .With(_strips.Select((strip, row) => PlaceStrip(strip.Type, strip.Sockets, row)));
 
@@ -42,7 +43,7 @@ internal sealed class Layout(params PlugType?[] mains)
         var solids = level.FindAllInChildren<Collider>(includeInactive: true)
             .FindAll(solid => !solid.IsTrigger && solid.Body is null && solid.Owner.Name != Room.FenceName);
         foreach (var wired in objects)
-            wired.rope.Obstacles = solids;
+            wired.rope.Obstacles = [.. solids, wired.plugController.Get<Collider>()];
         return level.With(new PlugLevelManager { objects = objects });
     }
 
@@ -54,7 +55,8 @@ internal sealed class Layout(params PlugType?[] mains)
         var foot = new Vector3(offCentre * spacing, 0, DeviceRow);
         var outlet = foot + new Vector3(0, CableRadius, -Devices.Depth / 2 * scale + 0.6f);
         var plug = new Vector3(offCentre * spacing * 0.86f, Plugs.Rest, 4.2f + 2.2f * _strips.Count + 0.25f * sway);
-        var bend = Vector3.Lerp(plug + Plugs.Tail, outlet, 0.55f) with { Y = CableRadius } + Vector3.Left * (sway * (1.9f - 0.45f * _strips.Count));
+        var bend = Vector3.Lerp(plug + Plugs.Tail, outlet, 0.55f) with { Y = CableRadius }
+            + Vector3.Left * (sway * (1.9f - 0.45f * _strips.Count));
 
         var wired = new ObjectController { IsObjectDevice = true };
         var root = Connect(wired, model.At(foot).Scaled(scale), plug, plugYaw: -14 * sway, bend, outlet + Vector3.Back, outlet);
@@ -70,11 +72,8 @@ internal sealed class Layout(params PlugType?[] mains)
         var outlet = new Vector3(head - side * 0.2f, 0.35f, z - 1.1f);
         var outside = outlet + Vector3.Right * side;
 
-        var wired = new ObjectController
-        {
-            isExtension = true,
-            connectedObjects = [.. model.FindAllInChildren<SocketController>(includeInactive: true).Select(socket => socket.Owner)],
-        };
+        var fed = model.FindAllInChildren<SocketController>(includeInactive: true).Select(socket => socket.Owner);
+        var wired = new ObjectController { isExtension = true, connectedObjects = [.. fed] };
         var plug = new Vector3(side * 7.4f, Plugs.Rest, z - 1.2f);
         Vector3 crest = new(side * 6.3f, CableRadius, z + 2), slope = new(side * 5.3f, CableRadius, z + 0.2f);
         var root = Connect(wired, model, plug, plugYaw: 0, crest, slope, outside, outlet);
@@ -86,12 +85,14 @@ internal sealed class Layout(params PlugType?[] mains)
 
         wired.SetInitialPower().useAlternative = true;
         wired.alternativeBlueprint = new RopeBlueprint(
-            new(side * 13, CableRadius, z + 2), new(side * 9, CableRadius, z + 1), new(side * 7, CableRadius, z - 0.8f), outside, outlet);
+            new(side * 13, CableRadius, z + 2), new(side * 9, CableRadius, z + 1), new(side * 7, CableRadius, z - 0.8f),
+            outside, outlet);
         return root;
     }
 
     /// <summary>Gives a model its plug, and a cable from there along a way that ends at the model.</summary>
-    private static SceneObject Connect(ObjectController wired, SceneObject model, Vector3 plugAt, float plugYaw, params Vector3[] way)
+    private static SceneObject Connect(
+        ObjectController wired, SceneObject model, Vector3 plugAt, float plugYaw, params Vector3[] way)
     {
         var plug = Plugs.Build(wired).At(plugAt).Turned(yaw: plugYaw);
         var tail = plug.Transform.PointToWorld(Plugs.Tail);

@@ -2,7 +2,9 @@ using static Tarrowin.Content.Plug.Devices;
 
 namespace Tarrowin.Content.Plug;
 
-/// <summary>Each level begins with its live sockets. A slim plug in a wide socket can leave another plug without a place.</summary>
+/// <summary>
+/// Each level begins with its live sockets. A slim plug in a wide socket can leave another plug without a place.
+/// </summary>
 internal static class Levels
 {
     private const PlugType SlimRound = PlugType.Type0;

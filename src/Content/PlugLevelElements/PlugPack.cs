@@ -9,7 +9,8 @@ public sealed class PlugPack : MiniGamePack
     internal const string ClickableLayer = "Clickable";
     internal const string SocketLayer = "Socket";
 
-    private static readonly Color[] CableColors = [Palette.Coral, Palette.Sky.Dark(0.08f), Palette.Mint.Dark(0.06f), Palette.Grape];
+    private static readonly Color[] CableColors =
+        [Palette.Coral, Palette.Sky.Dark(0.08f), Palette.Mint.Dark(0.06f), Palette.Grape];
 
     public override MiniGame Game => MiniGame.Plug;
 

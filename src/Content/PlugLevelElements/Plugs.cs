@@ -31,18 +31,19 @@ internal static class Plugs
             .With(shapes);
     }
 
+    /// <summary>Its face is upside down, because standing up in a socket turns its top to the near side.</summary>
     private static SceneObject Model(Standard standard)
     {
         var paint = Materials.Paint(Palette.Paper);
         var shaded = new Finish(new Color(0.8f, 0.8f, 0.86f), paint);
         var model = Prop($"Plug {standard.Type}")
-            .Piece(Extrude(standard.Body, FlangeLength, 0.1f), paint, at: (0, 0, Face + FlangeLength / 2))
+            .Piece(Extrude(standard.Body, FlangeLength, 0.1f), paint, at: (0, 0, Face + FlangeLength / 2), roll: 180)
             .Piece(Extrude(Outline.RoundedRect(1.9f, GripHeight, 0.2f), 2, 0.14f).In(Detail.Medium), paint, at: (0, 0, 0.38f))
             .Piece(Cone(0.44f, 0.7f, topRadius: 0.28f, 0.08f).In(new Detail(3)), shaded, at: (0, 0, Tail.Z - 0.1f), pitch: 90);
         foreach (var pin in standard.Pins)
         {
             model.Piece(Extrude(standard.Pin.Scaled(0.85f), 0.95f, 0.05f).In(Detail.Low), Palette.Paper,
-                at: (pin.X, pin.Y, Face - 0.45f));
+                at: (pin.X, -pin.Y, Face - 0.45f));
         }
 
         return model.With(new PlugBaseController())

@@ -22,6 +22,6 @@ internal static class Room
             .With(Props.Pencil(), at: (-6.4f, 0, -9.2f), yaw: 60, scale: 1.3f)
             .With(Props.StickyNote(Palette.Rose), at: (7.4f, 0, -9), yaw: -16, scale: 1.6f)
             .Baked())
-        .With(Props.Wall(28, 10, Color.Hex(0xFFEFD2)), at: (0, 0, Wall))
+        .With(Props.Wall(28, 10, Color.Hex(0xCFFFF2)), at: (0, 0, Wall))
         .With(Floors.Tiles(28, 36, Color.Hex(0xC6CDF5), tile: 4), at: (0, 0, Wall - 18));
 }

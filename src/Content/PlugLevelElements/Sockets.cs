@@ -7,13 +7,16 @@ internal static class Sockets
     public const float Height = 0.6f;
     public const float Rim = 0.42f;
 
-    /// <summary>A carried plug is seen beyond the spot that it is over, so a socket also catches a little on the near side.</summary>
+    /// <summary>
+    /// A carried plug is seen beyond the spot that it is over, so a socket also catches a little on the near side.
+    /// </summary>
     private const float CatchesNear = 2.9f, CatchesFar = 2;
 
     /// <summary>Centred on its origin. A missing type is a blind plate.</summary>
     public static SceneObject Row(PlugType?[] types, Color rim, bool hasPower)
     {
-        var row = new SceneObject("Sockets").WithBoxCollider((types.Length * Size + Rim, Height, Size + Rim), at: (0, Height / 2, 0));
+        var row = new SceneObject("Sockets")
+            .WithBoxCollider((types.Length * Size + Rim, Height, Size + Rim), at: (0, Height / 2, 0));
         for (int i = 0; i < types.Length; i++)
         {
             var edges = new EdgePosition(Top: true, Bottom: true, Right: i == types.Length - 1, Left: i == 0);
@@ -49,8 +52,10 @@ internal static class Sockets
         ];
 
         return Prop("Socket")
-            .Piece(Slab(Outline.RoundedRect(Size, Size, 0.1f), Height, 0.07f).In(Detail.Low), Palette.Paper, at: (0, Height / 2, 0))
-            .WithBoxCollider((Size, Height, CatchesNear + CatchesFar), at: (0, Height / 2, (CatchesFar - CatchesNear) / 2), trigger: true)
+            .Piece(Slab(Outline.RoundedRect(Size, Size, 0.1f), Height, 0.07f).In(Detail.Low), Palette.Paper,
+                at: (0, Height / 2, 0))
+            .WithBoxCollider((Size, Height, CatchesNear + CatchesFar), at: (0, Height / 2, (CatchesFar - CatchesNear) / 2),
+                trigger: true)
             .OnLayer(PlugPack.SocketLayer)
             .With(socket)
             .With(choices.Select(choice => choice.Inactive()));
@@ -76,7 +81,8 @@ internal static class Sockets
     /// <summary>A badge on the near rim says that the socket is live.</summary>
     private static SceneObject Spark()
     {
-        var bolt = Outline.Polygon((0.14f, 0.44f), (-0.27f, -0.07f), (-0.03f, -0.07f), (-0.14f, -0.44f), (0.27f, 0.09f), (0.03f, 0.09f));
+        var bolt = Outline.Polygon(
+            (0.14f, 0.44f), (-0.27f, -0.07f), (-0.03f, -0.07f), (-0.14f, -0.44f), (0.27f, 0.09f), (0.03f, 0.09f));
         return Prop("Spark")
             .Piece(Cylinder(0.56f, Height + 0.2f, 0.08f).In(Detail.Medium), Palette.Ink, at: (0, Height / 2 + 0.1f, 0))
             .Piece(Patch(bolt), Palette.Sun, at: (0, Height + 0.22f, 0))

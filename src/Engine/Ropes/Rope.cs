@@ -2,7 +2,7 @@ namespace Tarrowin.Engine;
 
 /// <summary>
 /// A chain of particles that hangs, trails and lies on things. It follows what it is pinned to, and neither pulls nor pushes
-/// anything. Disabled, it keeps its last shape.
+/// anything. Once it lies still it sleeps until a pinned end moves. Disabled, it keeps its last shape.
 /// </summary>
 public sealed class Rope : Component
 {
@@ -12,6 +12,7 @@ public sealed class Rope : Component
     private const int Substeps = 3;
     private const int Iterations = 4;
     private const float LongestFrame = 1f / 30;
+    private const float StillSpeed = 0.4f, StillSeconds = 0.3f, LeastPinMove = 0.002f;
 
     /// <summary>The shares of its speed that a particle loses in a second, in the air and sliding over something.</summary>
     private const float AirDrag = 3, SlidingDrag = 90;
@@ -32,6 +33,7 @@ public sealed class Rope : Component
     private readonly Attachment?[] _attachments = new Attachment?[2];
     private readonly List<(Vector3 Min, Vector3 Max)> _obstacleBoxes = [];
     private bool _isLaid;
+    private float _secondsStill;
 
     /// <summary>A new one lays the rope afresh.</summary>
     public RopeBlueprint Blueprint
@@ -60,6 +62,11 @@ public sealed class Rope : Component
     /// <summary>Its length when nothing stretches it.</summary>
     public float Length { get; private set; }
 
+    public bool IsSleeping => _secondsStill > StillSeconds;
+
+    /// <summary>Rises whenever the particles move.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>In the world, with the pinned ends where their holders are right now.</summary>
     public ReadOnlySpan<Vector3> Particles
     {
@@ -86,16 +93,20 @@ public sealed class Rope : Component
     protected override void OnFrame()
     {
         float step = MathF.Min(Clock.DeltaTime, LongestFrame) / Substeps;
-        if (step <= 0)
+        LayOnce();
+        FollowPins();
+        if (step <= 0 || IsSleeping)
             return;
 
-        LayOnce();
         if (PaysOut)
             Length = MathF.Max(Length, Slack * Vector3.Distance(_positions[0], _positions[Last]) + 2 * BendRadius);
-        FollowPins();
         MeasureObstacles();
         for (int i = 0; i < Substeps; i++)
             Advance(step);
+
+        Version++;
+        bool isStill = Array.TrueForAll(_velocities, static velocity => velocity.LengthSquared() < StillSpeed * StillSpeed);
+        _secondsStill = isStill ? _secondsStill + Clock.DeltaTime : 0;
     }
 
     private void LayOnce()
@@ -106,6 +117,13 @@ public sealed class Rope : Component
         _isLaid = true;
         Length = Blueprint.Lay(_positions, Transform);
         Array.Clear(_velocities);
+        Disturb();
+    }
+
+    private void Disturb()
+    {
+        _secondsStill = 0;
+        Version++;
     }
 
     private void FollowPins()
@@ -115,8 +133,13 @@ public sealed class Rope : Component
             if (pin is null)
                 continue;
 
-            _positions[pin.Tip] = pin.Holder.PointToWorld(pin.Place);
-            _positions[pin.Next] = _positions[pin.Tip] + pin.Holder.DirectionToWorld(pin.Direction) * Spacing;
+            var tip = pin.Holder.PointToWorld(pin.Place);
+            var next = tip + pin.Holder.DirectionToWorld(pin.Direction) * Spacing;
+            if (Vector3.Distance(tip, _positions[pin.Tip]) + Vector3.Distance(next, _positions[pin.Next]) < LeastPinMove)
+                continue;
+
+            (_positions[pin.Tip], _positions[pin.Next]) = (tip, next);
+            Disturb();
         }
     }
 
@@ -130,7 +153,9 @@ public sealed class Rope : Component
         }
     }
 
-    /// <summary>Lets the particles fly, moves them to where the rope allows, and takes their velocities from the outcome.</summary>
+    /// <summary>
+    /// Lets the particles fly, moves them to where the rope allows, and takes their velocities from the outcome.
+    /// </summary>
     private void Advance(float seconds)
     {
         var fall = Physics.Gravity * (GravityScale * seconds);
@@ -201,7 +226,9 @@ public sealed class Rope : Component
         }
     }
 
-    /// <summary>Pushes a particle out through the nearest side or the top, never downwards, and tells whether it had to.</summary>
+    /// <summary>
+    /// Pushes a particle out through the nearest side or the top, never downwards, and tells whether it had to.
+    /// </summary>
     private bool LeaveObstacles(ref Vector3 position)
     {
         bool touches = false;

@@ -12,7 +12,8 @@ public sealed class RopeBlueprint(params Vector3[] points)
         var travelled = new float[curve.Length];
         for (int i = 0; i < curve.Length; i++)
         {
-            curve[i] = space.PointToWorld(PointAt(i / PiecesBetweenPoints, (float)(i % PiecesBetweenPoints) / PiecesBetweenPoints));
+            var (stretch, piece) = Math.DivRem(i, PiecesBetweenPoints);
+            curve[i] = space.PointToWorld(PointAt(stretch, (float)piece / PiecesBetweenPoints));
             travelled[i] = i == 0 ? 0 : travelled[i - 1] + Vector3.Distance(curve[i - 1], curve[i]);
         }
 

@@ -8,6 +8,7 @@ public sealed class RopeRenderer : Renderer
     private static readonly int[] Triangles = [.. Enumerable.Range(0, (Rope.ParticleCount - 1) * Sides).SelectMany(Quad)];
 
     private readonly Mesh _tube = new(new Vertex[Rope.ParticleCount * Sides], Triangles);
+    private int _shownVersion;
 
     public override Bounds Bounds
     {
@@ -28,6 +29,10 @@ public sealed class RopeRenderer : Renderer
     {
         var rope = Get<Rope>();
         var particles = rope.Particles;
+        if (_shownVersion == rope.Version)
+            return;
+
+        _shownVersion = rope.Version;
 
         // Each ring takes its turn from the one before, so that the tube never twists.
         var across = Vector3.Normalize(new Vector3(0.1f, 1, 0.2f));

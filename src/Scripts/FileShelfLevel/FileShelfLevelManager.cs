@@ -37,7 +37,10 @@ public sealed class FileShelfLevelManager : Component
         if (fileShelfLevelGenerator.fileShelfLevelConfig.isColorfulShelves)
             return files.TrueForAll(file => file.currentShelfIndex == file.typeIndex);
 
-        return files.TrueForAll(a => files.TrueForAll(b => a.typeIndex == b.typeIndex == (a.currentShelfIndex == b.currentShelfIndex)));
+        return files.TrueForAll(a => files.TrueForAll(b => Agree(a, b)));
+
+        static bool Agree(IngameFile a, IngameFile b) =>
+            a.typeIndex == b.typeIndex ? a.currentShelfIndex == b.currentShelfIndex : a.currentShelfIndex != b.currentShelfIndex;
     }
 
     private static void SendWave()

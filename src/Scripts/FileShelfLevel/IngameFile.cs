@@ -47,8 +47,8 @@ public sealed class IngameFile : Component
     }
 
     /// <summary>Finds what the file covers, as the camera sees it.</summary>
-    public bool CastBehind(Camera camera, out Hit hit) =>
-        Physics.CastRay(new Ray(Transform.Position, Transform.Position - camera.Transform.Position), out hit, layers: LayerMask.All);
+    public bool CastBehind(Camera camera, out Hit hit) => Physics.CastRay(
+        new Ray(Transform.Position, Transform.Position - camera.Transform.Position), out hit, layers: LayerMask.All);
 
     /// <summary>A file caught in flight would take that spot in the air for its place. Landing it may win the level.</summary>
     private static void LandFilesInFlight()

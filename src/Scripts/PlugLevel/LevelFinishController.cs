@@ -19,6 +19,8 @@ public sealed class LevelFinishController : Component
     protected override void OnDisable()
     {
         ObjectController.OnConnected -= ObjectController_OnConnected;
+
+        // The next level's objects report their power as they wake, before they have replaced these.
         _canControl = false;
     }
 

@@ -3,7 +3,9 @@ public sealed class ObjectController : Component, IConductive
 {
     private const float FixedCableSettleSeconds = 0.1f;
 
-    /// <summary>The objects that the change of power now under way has reached. Power strips can be plugged into a ring.</summary>
+    /// <summary>
+    /// The objects that the change of power now under way has reached. Power strips can be plugged into a ring.
+    /// </summary>
     private static readonly HashSet<ObjectController> Reached = [];
 
     /// <summary>It must have power for the level to be won.</summary>

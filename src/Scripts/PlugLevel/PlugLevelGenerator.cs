@@ -1,6 +1,8 @@
 using Core.Controllers;
 
-/// <summary>The plug entry: camera, light and skip. The level itself belongs to the <see cref="PlugLevel.LevelSpawner"/>.</summary>
+/// <summary>
+/// The plug entry: camera, light and skip. The level itself belongs to the <see cref="PlugLevel.LevelSpawner"/>.
+/// </summary>
 public sealed class PlugLevelGenerator : LevelGenerator
 {
     internal Material ExtensionCableMaterial = null!;
@@ -23,7 +25,8 @@ public sealed class PlugLevelGenerator : LevelGenerator
     protected override void RelocateLightAndCamera()
     {
         PlaceCamera(position: new(0, 45.3f, -18.5f), angles: new(61.2f, 0, 0), fieldOfView: 37.84f);
-        PlaceLight(angles: new(109.4f, 210, 147.4f), intensity: 1.05f, shadowStrength: 0.619f).Color = new Color(1, 0.957f, 0.839f);
+        var light = PlaceLight(angles: new(109.4f, 210, 147.4f), intensity: 1.05f, shadowStrength: 0.619f);
+        light.Color = new Color(1, 0.957f, 0.839f);
     }
 
     private void GameManager_OnLevelSkipped() => GameIgniter.Instance.gameManager.EndLevel();

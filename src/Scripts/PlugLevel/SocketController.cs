@@ -58,8 +58,11 @@ public sealed class SocketController : Component, IConductive
 
     public Vector3 GetPlugPos() => Transform.PointToWorld(plugPos);
 
-    /// <summary>In degrees. An oval socket gives its quaternion's y and not its yaw, so such sockets are built unturned.</summary>
-    public Vector3 GetPlugRot() => new(PlugPitch, socketOrientation == SocketOrientation.Angled ? AngledYaw : Transform.Rotation.Y, 0);
+    /// <summary>
+    /// In degrees. An oval socket gives its quaternion's y and not its yaw, so such sockets are built unturned.
+    /// </summary>
+    public Vector3 GetPlugRot() =>
+        new(PlugPitch, socketOrientation == SocketOrientation.Angled ? AngledYaw : Transform.Rotation.Y, 0);
 
     private void Decorate()
     {

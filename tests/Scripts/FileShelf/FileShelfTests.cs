@@ -49,7 +49,8 @@ public class FileShelfTests
         _game.RunFor(0.3f);
         var taken = Holders.FindAll(holder => FileShelfPlayer.FileOn(holder) is not null);
         Assert.Equal(Files.Count, taken.Count);
-        Assert.All(taken, holder => Assert.Equal(holder.Owner.FindInParents<Shelf>()!.index, FileShelfPlayer.FileOn(holder)!.currentShelfIndex));
+        Assert.All(taken, holder =>
+            Assert.Equal(holder.Owner.FindInParents<Shelf>()!.index, FileShelfPlayer.FileOn(holder)!.currentShelfIndex));
     }
 
     [GameTheory]
@@ -84,7 +85,8 @@ public class FileShelfTests
 
     private void Start(bool isColorful = false)
     {
-        _game = TestGame.Start(MiniGame.FileShelf, Stage.Deal(1).With("shelves", config => config.Shelf_isColorfulShelves = isColorful));
+        var stage = Stage.Deal(1).With("shelves", config => config.Shelf_isColorfulShelves = isColorful);
+        _game = TestGame.Start(MiniGame.FileShelf, stage);
         _player.In(_game);
         _game.RunFor(0.5f);
     }

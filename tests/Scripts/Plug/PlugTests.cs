@@ -116,7 +116,8 @@ public class PlugTests
     private static SocketController Mains(PlugType type) =>
         Scene.FindAll<PowerSource>().Select(source => source.Get<SocketController>()).Single(socket => socket.plugType == type);
 
-    private static SocketController SocketOf(ObjectController strip, int index) => strip.connectedObjects[index].Get<SocketController>();
+    private static SocketController SocketOf(ObjectController strip, int index) =>
+        strip.connectedObjects[index].Get<SocketController>();
 
     private void Carry(ObjectController wired, SocketController to) => _player.Carry(wired.plugController, to.Transform.Position);
 

@@ -29,7 +29,9 @@ public sealed class PlugPlayer : ScriptedPlayer
         }
     }
 
-    /// <summary>Lets the plug go over a spot on the floor. It lags behind the finger, so the hand has to follow through.</summary>
+    /// <summary>
+    /// Lets the plug go over a spot on the floor. It lags behind the finger, so the hand has to follow through.
+    /// </summary>
     public void Carry(PlugController plug, Vector3 over)
     {
         Hand.Press(plug.Transform.Position);

@@ -12,7 +12,7 @@ internal static partial class Devices
             .Piece(Slab(Outline.RoundedRect(2.4f, 1.6f, 0.5f), 0.2f).In(Detail.Medium), Palette.Steel, at: (0, 0.1f, 0.9f))
             .Piece(RoundedBox(0.8f, 2.6f, 0.26f).In(Detail.Low), Palette.Steel, at: (0, 1.4f, 1.2f))
             .With(casing, at: (0, 2.9f, 0.9f), pitch: lean)
-            .With(Props.Keyboard(), at: (0, 0.15f, -1), scale: 0.95f);
+            .With(Props.Keyboard(), at: (0, 0.28f, -1), scale: 0.95f);
 
         var indicator = new MaterialSwitchable
         {

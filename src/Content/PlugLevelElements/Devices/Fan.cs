@@ -5,8 +5,9 @@ internal static partial class Devices
     public static SceneObject Fan()
     {
         const float radius = 2.05f, seconds = 3;
+        var blade = Slab(Outline.RoundedRect(1.15f, 1.6f, 0.55f), 0.1f, 0).Turned(roll: 16).Moved(0, 0, 1.05f);
         var blades = Prop("Blades")
-            .Around(4, Slab(Outline.RoundedRect(1.15f, 1.6f, 0.55f), 0.1f, 0).Turned(roll: 16).Moved(0, 0, 1.05f).In(Detail.Medium), CableColor)
+            .Around(4, blade.In(Detail.Medium), CableColor)
             .Piece(Dome(0.48f).In(Detail.Medium), Palette.Paper, at: (0, 0.1f, 0));
         var head = Prop("Head")
             .Piece(Ring(radius, 0.24f), Palette.Paper)

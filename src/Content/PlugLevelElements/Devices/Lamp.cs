@@ -6,9 +6,11 @@ internal static partial class Devices
     {
         const float top = 5.2f;
         var foot = Prop("Foot").Piece(
-            Lathe((0, 0), (1.5f, 0, 0.1f), (1.5f, 0.4f, 0.25f), (0.4f, 0.8f, 0.4f), (0.8f, 1.7f, 0.6f), (0.25f, 2.8f), (0, 4)), CableColor);
+            Lathe((0, 0), (1.5f, 0, 0.1f), (1.5f, 0.4f, 0.25f), (0.4f, 0.8f, 0.4f), (0.8f, 1.7f, 0.6f), (0.25f, 2.8f), (0, 4)),
+            CableColor);
         var shade = Prop("Shade")
-            .Piece(Lathe((1.8f, 0), (1.9f, 0), (1.15f, 1.9f), (1.05f, 1.9f), (1.8f, 0)), Materials.Plastic, at: (0, top - 1.9f, 0))
+            .Piece(Lathe((1.8f, 0), (1.9f, 0), (1.15f, 1.9f), (1.05f, 1.9f), (1.8f, 0)), Materials.Plastic,
+                at: (0, top - 1.9f, 0))
             .Piece(Sphere(0.6f).In(Detail.Medium), Materials.Plastic, at: (0, top - 0.6f, 0))
             .Piece(Ring(1.12f, 0.2f).In(Detail.Medium), Materials.Paint(Palette.Paper), at: (0, top, 0))
             .Piece(Ring(1.86f, 0.2f), Materials.Paint(Palette.Paper), at: (0, top - 1.9f, 0));

@@ -8,7 +8,8 @@ internal static partial class Devices
     {
         const float seconds = 1.3f;
         var lid = Prop("Lid").Piece(RoundedBox(4.7f, 0.5f, 2.9f, 0.22f).In(Detail.Medium), CableColor, at: (0, 2.5f, 0.7f));
-        var light = Prop("Light").Piece(RoundedBox(1.3f, 0.14f, 0.7f, 0.07f).In(Detail.Low), Materials.Plastic, at: (-1.2f, 2.8f, 0));
+        var light = Prop("Light")
+            .Piece(RoundedBox(1.3f, 0.14f, 0.7f, 0.07f).In(Detail.Low), Materials.Plastic, at: (-1.2f, 2.8f, 0));
         var fresh = Page("Fresh page").At(0, 1.12f, 0.5f);
         var pile = Page("Pile").At(0, 1.06f, -1.75f);
         var changer = new PrinterMaterialChanger
@@ -21,7 +22,7 @@ internal static partial class Devices
         var printer = Prop("Printer")
             .Piece(RoundedBox(4.6f, 2.4f, 2.8f, 0.35f).In(Detail.Medium), Palette.Paper, at: (0, 1.2f, 0.7f))
             .Piece(Panel(3, 0.6f, 0.2f), Palette.Ink, at: (0, 1.25f, -0.72f))
-            .Piece(Slab(Outline.RoundedRect(2.7f, 2.5f, 0.3f), 0.16f).In(Detail.Medium), Palette.Slate, at: (0, 0.95f, -1.8f))
+            .Piece(Slab(Outline.RoundedRect(2.7f, 2.5f, 0.3f), 0.16f).In(Detail.Medium), Palette.Steel, at: (0, 0.95f, -1.8f))
             .Piece(RoundedBox(3, 1.8f, 0.16f).In(Detail.Low), Palette.Slate, at: (0, 3.2f, 2.1f), pitch: 24)
             .Piece(Box(2.2f, 2.2f, 0.08f), Palette.Paper, at: (0, 3.55f, 2.08f), pitch: 24)
             .Row(2, step: (0.75f, 0, 0), Cylinder(0.24f, 0.2f).In(new Detail(3)), Palette.Paper, at: (1.2f, 2.8f, 0))
