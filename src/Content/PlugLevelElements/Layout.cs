@@ -35,7 +35,7 @@ internal sealed class Layout(params PlugType?[] mains)
         var level = new SceneObject("Plug Level").With(new LevelView())
             .With(new InputManager { isInputEnabled = true, clickableLayerMask = LayerMask.Of(PlugPack.ClickableLayer) })
             .With(Room.Build())
-            .With(Sockets.Row(mains, Palette.Sun, hasPower: true).At(0, 0, _strips.Count > 0 ? MainsRow : MainsRow + 1.5f))
+            .With(PlaceMains())
             .With(_devices.Select((device, place) => PlaceDevice(device.Model, device.Type, place)))
             .With(_strips.Select((strip, row) => PlaceStrip(strip.Type, strip.Sockets, row)));
 
@@ -46,6 +46,10 @@ internal sealed class Layout(params PlugType?[] mains)
             wired.rope.Obstacles = [.. solids, wired.plugController.Get<Collider>()];
         return level.With(new PlugLevelManager { objects = objects });
     }
+
+    private SceneObject PlaceMains() => _strips.Count > 0
+        ? Sockets.Row(mains, Palette.Sun, hasPower: true).At(0, 0, MainsRow)
+        : Sockets.Row(mains, Palette.Sun, hasPower: true, reach: 1.4f).At(0, 0, MainsRow + 1.5f);
 
     private SceneObject PlaceDevice(SceneObject model, PlugType type, int place)
     {

@@ -7,27 +7,26 @@ internal static class Sockets
     public const float Height = 0.6f;
     public const float Rim = 0.42f;
 
-    /// <summary>
-    /// A carried plug is seen beyond the spot that it is over, so a socket also catches a little on the near side.
-    /// </summary>
-    private const float CatchesNear = 2.9f, CatchesFar = 2;
+    /// <summary>A socket catches beyond its plate, most of all on the far side, because a plug trails behind the finger.</summary>
+    private const float CatchesNear = 2.1f, CatchesFar = 2.7f;
 
     /// <summary>Centred on its origin. A missing type is a blind plate.</summary>
-    public static SceneObject Row(PlugType?[] types, Color rim, bool hasPower)
+    /// <param name="reach">Scales how far the sockets catch, for a row that has no other near it.</param>
+    public static SceneObject Row(PlugType?[] types, Color rim, bool hasPower, float reach = 1)
     {
         var row = new SceneObject("Sockets")
             .WithBoxCollider((types.Length * Size + Rim, Height, Size + Rim), at: (0, Height / 2, 0));
         for (int i = 0; i < types.Length; i++)
         {
             var edges = new EdgePosition(Top: true, Bottom: true, Right: i == types.Length - 1, Left: i == 0);
-            var socket = Socket(types[i], edges, rim).At((i - (types.Length - 1) / 2f) * Size, 0, 0);
+            var socket = Socket(types[i], edges, rim, reach).At((i - (types.Length - 1) / 2f) * Size, 0, 0);
             row.With(hasPower && types[i] is not null ? socket.With(new PowerSource()) : socket);
         }
 
         return row;
     }
 
-    private static SceneObject Socket(PlugType? type, EdgePosition edges, Color rim)
+    private static SceneObject Socket(PlugType? type, EdgePosition edges, Color rim, float reach)
     {
         var socket = new SocketController
         {
@@ -45,6 +44,7 @@ internal static class Sockets
             BottomEdge = Edge(rim, yaw: 180),
             LeftEdge = Edge(rim, yaw: 270),
         };
+        var (near, far) = (CatchesNear * reach, CatchesFar * reach);
         SceneObject[] choices =
         [
             .. socket.Sockets, socket.PowerSourceObject, socket.EmptyObject, socket.angledDecoration, socket.ovalDecoration,
@@ -54,8 +54,7 @@ internal static class Sockets
         return Prop("Socket")
             .Piece(Slab(Outline.RoundedRect(Size, Size, 0.1f), Height, 0.07f).In(Detail.Low), Palette.Paper,
                 at: (0, Height / 2, 0))
-            .WithBoxCollider((Size, Height, CatchesNear + CatchesFar), at: (0, Height / 2, (CatchesFar - CatchesNear) / 2),
-                trigger: true)
+            .WithBoxCollider((Size, Height, near + far), at: (0, Height / 2, (far - near) / 2), trigger: true)
             .OnLayer(PlugPack.SocketLayer)
             .With(socket)
             .With(choices.Select(choice => choice.Inactive()));

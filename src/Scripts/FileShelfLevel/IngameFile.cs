@@ -59,7 +59,7 @@ public sealed class IngameFile : Component
 
     private Vector3 PointerInWorld()
     {
-        ZDiff = mainCamera.WorldToScreen(Transform.Position).Z;
-        return mainCamera.ScreenToWorld(Pointer.Position, ZDiff);
+        ZDiff = mainCamera.DepthOf(Transform);
+        return mainCamera.PointerAt(ZDiff);
     }
 }

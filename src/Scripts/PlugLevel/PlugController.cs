@@ -39,7 +39,7 @@ public sealed class PlugController : Component, IClickable
 
     private static GameConfig Config => GameIgniter.Instance.Config;
 
-    private Vector3 PointerInWorld => camera.ScreenToWorld(Pointer.Position, zScreenPoint);
+    private Vector3 PointerInWorld => camera.PointerAt(zScreenPoint);
 
     private Ray SnapRay => new(Transform.Position, new Vector3(0, -1, sphereCastForwardAngle));
 
@@ -106,7 +106,7 @@ public sealed class PlugController : Component, IClickable
         if (isPluggedIn)
             PullOut();
 
-        zScreenPoint = camera.WorldToScreen(Transform.Position).Z;
+        zScreenPoint = camera.DepthOf(Transform);
         offset = Transform.Position - PointerInWorld;
         oldConstraints = rigidbody.Locks;
         Transform.Position = Transform.Position with { Y = Config.YPosOnHold };

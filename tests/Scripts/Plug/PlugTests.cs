@@ -56,6 +56,17 @@ public class PlugTests
     }
 
     [GameFact]
+    public void OnTheFirstLevelItIsEnoughToBringTheFingerToTheSocket()
+    {
+        Start(level: 0);
+
+        foreach (var plug in Scene.FindAll<PlugController>())
+            _game.Hand.Drag(plug.Transform.Position, Mains(plug.plugType).Transform.Position);
+
+        Assert.True(LevelScope.HasEnded);
+    }
+
+    [GameFact]
     public void ATakenSocketAndABlindPlateTakeNoPlug()
     {
         Start(OneStrip);
