@@ -34,7 +34,7 @@ internal static class QuizDesk
         var confetti = new ParticleEmitter { Style = Confetti };
 
         return new SceneObject("Quiz desk")
-            .SeenBy(new LevelView(), from: (0, 21.5f, -20.5f), lookingAt: (0, 1.2f, -0.2f), fieldOfView: 35, lightAngles: (58, 28, 0))
+            .SeenBy(new LevelView(), from: (0, 25, -22.4f), lookingAt: (0, 2.6f, 0.2f), fieldOfView: 35, lightAngles: (58, 28, 0))
             .With(computer)
             .With(finish)
             .With(

@@ -59,6 +59,14 @@ public static class Building
 
     public static SceneObject OnLayer(this SceneObject sceneObject, string layer) => sceneObject.OnLayer(Layers.Named(layer));
 
+    /// <summary>Puts the object and everything under it on a layer.</summary>
+    public static SceneObject AllOnLayer(this SceneObject sceneObject, string layer)
+    {
+        foreach (var child in sceneObject.Transform.Children)
+            child.Owner.AllOnLayer(layer);
+        return sceneObject.OnLayer(layer);
+    }
+
     public static SceneObject Inactive(this SceneObject sceneObject)
     {
         sceneObject.SetActive(false);

@@ -60,6 +60,14 @@ public static class TransformTweens
 
         public Tween ScaleTo(float scale, float seconds) => transform.ScaleTo(new Vector3(scale), seconds);
 
+        /// <summary>Switches the object on, and grows it from nothing.</summary>
+        public Tween PopIn(float seconds, float scale = 1)
+        {
+            transform.Owner.SetActive(true);
+            transform.LocalScale = Vector3.Zero;
+            return transform.ScaleTo(scale, seconds);
+        }
+
         public Tween ScaleTo(Axis axis, float scale, float seconds) =>
             OneAxis(transform, () => transform.LocalScale, now => transform.LocalScale = now, axis, scale, seconds);
 

@@ -1,3 +1,4 @@
+using BeadSortLevel.Logic;
 using Core.Controllers;
 using Category = System.ComponentModel.CategoryAttribute;
 
@@ -28,6 +29,22 @@ public sealed class DebugOptions
             Shell?.Config.SaveData();
         }
     }
+
+    [Category("Bead Sort Level")]
+    public float PipeHorizontalSpeed
+    {
+        get => LivePipe?.HorizontalSpeed ?? 0;
+        set => LivePipe?.HorizontalSpeed = value;
+    }
+
+    [Category("Bead Sort Level")]
+    public float PipeVerticalSpeed
+    {
+        get => LivePipe?.VerticalSpeed ?? 0;
+        set => LivePipe?.VerticalSpeed = value;
+    }
+
+    private static Pipe? LivePipe => Pipe.Instance.Exists() ? Pipe.Instance : null;
 
     // The panel opens on the splash too, where asking for the instance would make an empty one.
     private static GameIgniter? Shell => GameIgniter.IsNull ? null : GameIgniter.Instance;

@@ -1,0 +1,6 @@
+namespace BeadSortLevel.Constants;
+
+public static class Tags
+{
+    public const string Stackable = "BeadSort-Stackable";
+}

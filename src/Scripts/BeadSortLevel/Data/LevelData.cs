@@ -1,0 +1,5 @@
+using LevelFrame;
+
+namespace BeadSortLevel.Data;
+
+public sealed class LevelData : LevelTemplates;

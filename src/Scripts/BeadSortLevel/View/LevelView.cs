@@ -1,0 +1,3 @@
+namespace BeadSortLevel.View;
+
+public sealed class LevelView : Core.View.CameraAndLightPlacer;
