@@ -33,4 +33,13 @@ public static class FramePieces
         screen._retryButton = retry.Transform;
         return Ui.Screen("Fail screen", SortOrders.MiniGame).With(screen).With(RetryPanel.Veil(), banner, retry).Inactive();
     }
+
+    /// <summary>Gives a mini-game's entry its fail screen and the controller that shows it.</summary>
+    public static SceneObject WithFailScreen<TController>(
+        this SceneObject entry, UiControllerBase<TController> controller, FailScreenBase<TController> screen, string term)
+        where TController : LevelControllerBase<TController>, new()
+    {
+        controller._failScreen = screen;
+        return entry.With(controller).With(FailScreen(screen, term));
+    }
 }

@@ -1,0 +1,6 @@
+namespace GolfLevel.Constant;
+
+public static class Tags
+{
+    public const string Ball = "Golf-Ball";
+}

@@ -1,0 +1,5 @@
+using LevelFrame;
+
+namespace GolfLevel.Controller;
+
+public sealed class UiController : UiControllerBase<LevelController>;

@@ -1,0 +1,6 @@
+using GolfLevel.Controller;
+using LevelFrame;
+
+namespace GolfLevel.View;
+
+public sealed class FailScreen : FailScreenBase<LevelController>;

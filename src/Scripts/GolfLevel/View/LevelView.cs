@@ -1,0 +1,5 @@
+using Core.View;
+
+namespace GolfLevel.View;
+
+public sealed class LevelView : CameraAndLightPlacer;
