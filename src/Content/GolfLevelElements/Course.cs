@@ -21,7 +21,7 @@ internal sealed record Course(int Needed, int Balls, float Distance, float HoleR
         new(Needed: 1, Balls: 5, Distance: 20, HoleRadius: 2.1f),
         new(Needed: 2, Balls: 6, Distance: 16, HoleRadius: 1.9f),
         new(Needed: 2, Balls: 5, Distance: 24, HoleRadius: 1.9f, () => Across(Props.Books(9).Scaled(0.55f), (2.8f, 1.4f, 1))),
-        new(Needed: 3, Balls: 6, Distance: 28, HoleRadius: 1.8f, () => Across(Props.CardboardBox(5, 1.8f, 1.8f), (5, 1.8f, 1.8f))),
+        new(Needed: 3, Balls: 6, Distance: 28, HoleRadius: 1.8f, () => Across(Props.CardboardBox(5, 1.8f, 2), (5, 1.8f, 2))),
         new(Needed: 3, Balls: 5, Distance: 22, HoleRadius: 1.7f, () => Across(Props.Binders(8).Scaled(0.6f), (4.1f, 1.9f, 1.5f))),
         new(Needed: 4, Balls: 6, Distance: 30, HoleRadius: 1.7f, () => Across(Props.Sofa().Scaled(0.3f), (4.3f, 2.1f, 2))),
     ];

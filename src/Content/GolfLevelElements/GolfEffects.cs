@@ -49,6 +49,7 @@ internal static class GolfEffects
     private static Template Effect(string name, params ParticleStyle[] styles) => new(name, () =>
     {
         var effect = new SceneObject(name);
-        return effect.With(new ParticleView { _particles = [.. styles.Select(style => effect.Add(new ParticleEmitter { Style = style }))] });
+        var emitters = Array.ConvertAll(styles, style => effect.Add(new ParticleEmitter { Style = style }));
+        return effect.With(new ParticleView { _particles = emitters });
     });
 }

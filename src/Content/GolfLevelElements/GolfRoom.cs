@@ -6,21 +6,23 @@ internal static class GolfRoom
     /// <summary>From the office kit's units to the course's.</summary>
     private const float Size = 0.4f;
 
-    private const float Side = 8.6f;
+    private const float Side = 7.6f;
 
     private static readonly Color[] Paints = [Color.Hex(0xD5F0FF), Color.Hex(0xFFE9C9), Color.Hex(0xFFDDE4)];
 
     public static SceneObject Build(float distance, int decor)
     {
         float wall = distance + Lane.RunOut + 5;
+        var colleague = new Worker(decor + 3).Root.In(Detail.Medium);
+
+        // Baked group by group, so that those far from the ball need not be drawn again.
         var room = Prop("Furniture")
             .With(Floors.Planks(130, 180), at: (-4, 0, 16), scale: Size)
-            .With(FarWall(decor), at: (-3, 0, wall), scale: Size)
-            .With(Workplace(decor), at: (-Side + 1, 0, 9), yaw: -90, scale: Size)
-            .With(new Worker(decor + 3).Root.In(Detail.Medium), at: (-Side + 1, 0, 9 + distance / 2), yaw: 140, scale: Size)
-            .With(Props.Plant(), at: (6.6f, 0, 11), scale: 0.8f)
-            .With(Props.WasteBin(), at: (6.6f, 0, distance), scale: 0.55f)
-            .Baked();
+            .With(FarWall(decor).Baked(), at: (-3, 0, wall), scale: Size)
+            .With(Workplace(decor).Baked(), at: (-Side, 0, 9), yaw: -90, scale: Size)
+            .With(colleague.Baked(), at: (-Side, 0, 9 + distance / 2), yaw: 140, scale: Size)
+            .With(Props.Plant().In(Detail.Low), at: (6.6f, 0, 11), scale: 0.8f)
+            .With(Props.WasteBin().In(Detail.Medium), at: (6.6f, 0, distance), scale: 0.55f);
 
         return new SceneObject("Office").At(0, -Lane.Height, 0).With(room)
             .WithWallColliders((40, 60, wall + 20), thickness: 2, at: (0, 30, (wall - 20) / 2), floor: true)

@@ -33,7 +33,7 @@ internal static class Golfer
             .With(input)
             .With(animation)
             .With(new Player { _input = input, _animationBehaviour = animation, _ballContainer = tee })
-            .With(worker.Root.With(Moves(worker, swing)), at: (-2.6f, 0, -0.7f), yaw: 90, scale: Size);
+            .With(worker.Root.In(Detail.Medium).With(Moves(worker, swing)), at: (-2.6f, 0, -0.7f), yaw: 90, scale: Size);
     }
 
     private static SceneObject Club() => Prop("Club")
@@ -54,7 +54,7 @@ internal static class Golfer
             .Yaw(worker.Head, [.. keys.Select(key => (key.At, key.Angle * (key.Angle > 0 ? -0.2f : 0.3f)))]);
 
         var animator = new Animator();
-        animator.Add(Swing(idle, (0, 0), (0.9f, 5), (1.8f, 0)).Looping());
+        animator.Add(Swing(idle, (0, 0), (1, 0)));
         animator.Add(Swing(draw, (0, 0), (1, Back))).ScrubbedBy(nameof(PlayerAnimationBehaviour.DrawStartAmount));
         animator.Add(Swing(nameof(PlayerAnimationBehaviour.DrawEnd), (0, Back), (DownswingSeconds, 0)))
             .AtEnd(followThrough, fade: 0)

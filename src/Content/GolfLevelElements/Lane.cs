@@ -27,7 +27,8 @@ internal static class Lane
 
         var lane = Prop("Lane")
             .Piece(Patch(outline.WithHole(Outline.Circle(radius), 0, distance - middle)), Turf, at: (0, 0, middle))
-            .Piece(Slab(frame, Height + RailHeight, 0.14f).In(Detail.Fine), Palette.Paper, at: (0, (RailHeight - Height) / 2, middle))
+            .Piece(Slab(frame, Height + RailHeight, 0.14f).In(Detail.High), Palette.Paper,
+                at: (0, (RailHeight - Height) / 2, middle))
             .Piece(Cylinder(1.1f, 0.06f).In(Detail.High), Turf.Dark(0.25f))
             .Piece(Cone(0.06f, TeeHeight + 0.06f, topRadius: 0.2f), Palette.Coral, at: (0, TeeHeight / 2 + 0.03f, 0));
         for (float z = StripePitch; z < distance - radius - 2; z += StripePitch)

@@ -63,7 +63,8 @@ internal static class Cups
             .With(
                 center,
                 new SceneObject("Floor").WithCylinderCollider(foot - Wall, 0.1f, at: (0, 0.05f, 0)),
-                new SceneObject("Inside").With(relay).WithCylinderCollider(foot - 0.15f, Coffee, at: (0, Coffee / 2 + 0.05f, 0), trigger: true),
+                new SceneObject("Inside").With(relay)
+                    .WithCylinderCollider(foot - 0.15f, Coffee, at: (0, Coffee / 2 + 0.05f, 0), trigger: true),
                 Pull(radius));
     }
 

@@ -2,7 +2,7 @@ using TossLevel.View;
 
 namespace Tarrowin.Content.Toss;
 
-/// <summary>One level: its cups, and what stands under and around them. The desk's top is at y 0, and the ball hangs over z 0.</summary>
+/// <summary>One level: its cups and what stands around them. The desk's top is at y 0, and the ball hangs over z 0.</summary>
 /// <param name="Depth">All cups of a level stand in one row, since every throw flies as far as the first.</param>
 internal sealed record Objective(int Needed, int Balls, float Depth, Func<SceneObject[]> Row)
 {

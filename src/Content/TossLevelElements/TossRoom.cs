@@ -6,7 +6,7 @@ using TossLevel.View;
 
 namespace Tarrowin.Content.Toss;
 
-/// <summary>The long desk against its wall, with everything that an attempt needs afresh: launcher, inputs, counters and rules.</summary>
+/// <summary>The long desk against its wall, with what each attempt needs afresh: launcher, inputs, counters, rules.</summary>
 internal static class TossRoom
 {
     private const float WallAt = 13;
@@ -43,7 +43,7 @@ internal static class TossRoom
         .With(Props.Plant(), at: (3.5f, 0, 11.4f), scale: 0.85f)
         .With(Props.PencilCup(), at: (2.1f, 0, 12), scale: 0.8f)
         .With(Props.Mouse(), at: (-3.4f, 0, 9.8f), yaw: 20, scale: 0.8f)
-        .With(Props.WallClock(), at: (0.3f, 3.3f, WallAt), scale: 0.42f)
+        .With(Props.WallClock(), at: (-3.5f, 4, WallAt), scale: 0.34f)
         .With(Props.StickyNote(Palette.Sun), at: (-1.6f, 0.02f, 3), yaw: -14, scale: 0.85f)
         .With(Props.Pencil(), at: (1.7f, 0.02f, 3.2f), yaw: 22, scale: 0.85f)
         .Baked();

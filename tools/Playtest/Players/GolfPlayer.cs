@@ -13,8 +13,8 @@ public sealed class GolfPlayer : ScriptedPlayer
     private const float FlightSeconds = 2.2f;
 
     /// <summary>The hold that sinks the ball, in seconds.</summary>
-    public static float RightHold => HoldInput.MaxHoldDuration
-        * Maths.InverseLerp(BallForceCalculator.MinBallDistance, BallForceCalculator.MaxBallDistance, Scene.Get<Hole>().Transform.Position.Z);
+    public static float RightHold => HoldInput.MaxHoldDuration * Maths.InverseLerp(
+        BallForceCalculator.MinBallDistance, BallForceCalculator.MaxBallDistance, Scene.Get<Hole>().Transform.Position.Z);
 
     public override MiniGame MiniGame => MiniGame.Golf;
 

@@ -23,7 +23,8 @@ public sealed class EnteredShotPanelView : EnteredCounter
         LevelController.OnLevelEnded -= LevelController_OnLevelEnded;
     }
 
-    private void LevelController_OnLevelSpawned(SceneObject level) => CreateCircles(LevelController.CurrentLevelData.RequiredBallCount);
+    private void LevelController_OnLevelSpawned(SceneObject level) =>
+        CreateCircles(LevelController.CurrentLevelData.RequiredBallCount);
 
     private void Hole_OnBallEntered(Hole hole, Ball ball) => CountBall();
 

@@ -23,7 +23,8 @@ public sealed class RemainingShotPanelView : RemainingCounter
         LevelController.OnLevelEnded -= LevelController_OnLevelEnded;
     }
 
-    private void LevelController_OnLevelSpawned(SceneObject level) => CreateItems(LevelController.CurrentLevelData.TotalBallCount);
+    private void LevelController_OnLevelSpawned(SceneObject level) =>
+        CreateItems(LevelController.CurrentLevelData.TotalBallCount);
 
     private void Player_OnBallHit(Player player, Ball ball) => SpendBall();
 

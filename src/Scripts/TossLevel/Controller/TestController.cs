@@ -2,7 +2,7 @@ using Core.Controllers;
 
 namespace TossLevel.Controller;
 
-/// <summary>For trying levels in a row: a win builds the next one, and R the same one again. The shipped scene has none.</summary>
+/// <summary>For trying levels: a win builds the next one, and R the same one again. The shipped scene has none.</summary>
 public sealed class TestController : Component
 {
     private const float RebuildDelay = 1;

@@ -31,7 +31,8 @@ public sealed class Cup : Component
 
     public void TriggerBehaviour_OnEnter(Collider other)
     {
-        if (other.Owner.Tag != Tags.BALL || other.Transform.Parent?.Owner.Find<Ball>() is not { } ball || _enteredBalls.Contains(ball))
+        var ball = other.Owner.Tag == Tags.BALL ? other.Transform.Parent?.Owner.Find<Ball>() : null;
+        if (ball is null || _enteredBalls.Contains(ball))
             return;
 
         _enteredBalls.Add(ball);

@@ -46,7 +46,8 @@ public sealed class ForceCalculator : Component
     public static Vector3 GetContactPoint(Vector3 velocity, Vector3 launchPosition)
     {
         Vector3[] points = [];
-        PhysicsExtensionMethods.Get3DTrajectoryPoints(ref points, launchPosition, velocity, TrajectorySteps, TrajectoryStepSeconds);
+        PhysicsExtensionMethods.Get3DTrajectoryPoints(
+            ref points, launchPosition, velocity, TrajectorySteps, TrajectoryStepSeconds);
         for (int i = 1; i < points.Length; i++)
         {
             if (Physics.CastLine(points[i - 1], points[i], out var hit, LayerMask.Of(FLOOR_LAYER_NAME)))
@@ -56,5 +57,6 @@ public sealed class ForceCalculator : Component
         return Vector3.Zero;
     }
 
-    private void LevelSpawner_OnObjectiveSpawned(ObjectiveView objective) => _spawnedCup = objective.Owner.GetInChildren<Cup>().Owner;
+    private void LevelSpawner_OnObjectiveSpawned(ObjectiveView objective) =>
+        _spawnedCup = objective.Owner.GetInChildren<Cup>().Owner;
 }

@@ -28,6 +28,7 @@ public sealed class ObjectiveView : Component
     }
 
     /// <summary>An aid for laying out levels.</summary>
-    public void ShowLaunchPosition() =>
-        Scene.Create("Sphere").At(LaunchPosition).Add(new MeshRenderer { Mesh = Shapes.Sphere(0.5f).Mesh, SharedMaterial = new Material() });
+    public void ShowLaunchPosition() => Scene.Create("Sphere")
+        .At(LaunchPosition)
+        .Add(new MeshRenderer { Mesh = Shapes.Sphere(0.5f).Mesh, SharedMaterial = new Material() });
 }
