@@ -56,10 +56,12 @@ internal static class SiftingLevel
 
         return Prop("Funnel")
             .Piece(Ring(FunnelRadius + wall, 0.13f).In(Detail.Fine), Palette.Paper, at: (0, FunnelHeight, 0))
+            .Piece(Ring(NeckRadius + wall, 0.08f), Palette.Paper)
+            .Around(6, Tube(0.025f, (NeckRadius + wall, 0, 0), (FunnelRadius + wall, FunnelHeight, 0)).In(Detail.Low), Palette.Paper)
             .Pair(Capsule(0.07f, FunnelFoot + FunnelHeight).In(new Detail(3)), Palette.Paper,
                 at: (FunnelRadius + wall, (FunnelHeight - FunnelFoot) / 2, 0))
             .Pair(Dome(0.26f).In(Detail.Medium), Palette.Slate, at: (FunnelRadius + wall, -FunnelFoot, 0))
-            .With(Prop("Glass").Piece(cone.In(Detail.Fine), Materials.Glass(Palette.Aqua.Light(0.3f), 0.4f)))
+            .With(Prop("Glass").Piece(cone.In(Detail.Fine), Materials.Glass(Palette.Aqua.Light(0.6f), 0.24f)))
             .WithTubeColliders(NeckRadius, FunnelRadius + beyond, FunnelHeight + beyond, 0.4f)
             .WithTubeColliders(FunnelRadius + beyond, FunnelRadius + beyond, 8, 0.5f, at: (0, FunnelHeight + beyond, 0))
             .WithSurface(friction: 0);

@@ -44,7 +44,7 @@ internal static class TextPictures
         });
     }
 
-    private static void Draw(SKCanvas canvas, List<Glyph> glyphs, float em, Color color, float outline)
+    public static void Draw(SKCanvas canvas, List<Glyph> glyphs, float em, Color color, float outline)
     {
         foreach (var glyph in glyphs)
         {

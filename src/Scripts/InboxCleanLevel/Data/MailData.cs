@@ -1,0 +1,3 @@
+namespace InboxCleanLevel.Data;
+
+public readonly record struct MailData(bool IsSpam, Sprite Card);
