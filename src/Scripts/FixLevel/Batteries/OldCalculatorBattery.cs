@@ -1,0 +1,3 @@
+namespace FixLevel;
+
+public sealed class OldCalculatorBattery : OldBattery;

@@ -1,0 +1,4 @@
+namespace FixLevel;
+
+/// <summary>Marks the root of the device.</summary>
+public sealed class BrokenItem : Component;

@@ -1,0 +1,4 @@
+namespace FloppyDiskLevel;
+
+/// <summary>Marks the back panel, which is painted together with its cage.</summary>
+public sealed class CageBack : Component;
