@@ -23,9 +23,12 @@ internal static class Cells
         (1, 1), (1, 4), (-1, 4), (-1, 1), (-4, 1), (-4, -1), (-1, -1), (-1, -4), (1, -4), (1, -1), (4, -1), (4, 1))
         .Scaled(0.014f).Turned(45);
 
-    /// <summary>An old battery and a new one in each place of a row; the new one leaves for the card as the level starts.</summary>
+    /// <summary>
+    /// An old battery and a new one in each place of a row; the new one leaves for the card as the level starts.
+    /// </summary>
     /// <param name="middle">Where a battery is seen, from its origin.</param>
-    public static SceneObject Row<TOld>(int count, Func<NewBattery> fresh, Vector3 middle = default) where TOld : OldBattery, new()
+    public static SceneObject Row<TOld>(int count, Func<NewBattery> fresh, Vector3 middle = default)
+        where TOld : OldBattery, new()
     {
         var row = new SceneObject("Batteries");
         for (int i = 0; i < count; i++)

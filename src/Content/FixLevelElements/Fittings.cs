@@ -28,9 +28,12 @@ internal static class Fittings
             .Piece(Patch(hollow), Palette.Ink, at: (0, 0.005f, bayZ), roll: 180);
     }
 
-    /// <summary>The contacts of a bay whose rim is at the origin and which opens upwards, and the batteries between them.</summary>
+    /// <summary>
+    /// The contacts of a bay whose rim is at the origin and which opens upwards, and the batteries between them.
+    /// </summary>
     public static SceneObject Bay(int cells, SceneObject batteries) => Prop("Bay")
-        .Row(cells, (Cells.Spacing, 0, 0), RoundedBox(0.08f, 0.1f, 0.03f), Palette.Steel, at: (0, -CellDepth, BayLength / 2 - 0.025f))
+        .Row(cells, (Cells.Spacing, 0, 0), RoundedBox(0.08f, 0.1f, 0.03f), Palette.Steel,
+            at: (0, -CellDepth, BayLength / 2 - 0.025f))
         .Row(cells, (Cells.Spacing, 0, 0), Cone(0.05f, 0.07f, 0.025f).Turned(pitch: 90), Palette.Steel,
             at: (0, -CellDepth, 0.04f - BayLength / 2))
         .Row(cells, (Cells.Spacing, 0, 0), Patch(0.11f, 0.28f, 0.03f), Palette.Slate, at: (0, -0.15f, 0.02f))

@@ -42,7 +42,9 @@ internal static class Modem
         return Workbench.Device(modem, Place, rootAngles: new(0, 90, 0));
     }
 
-    /// <summary>The rules raise it to no rotation in the world, so the rod is set into its hinge as it should then stand.</summary>
+    /// <summary>
+    /// The rules raise it to no rotation in the world, so the rod is set into its hinge as it should then stand.
+    /// </summary>
     private static SceneObject Aerial(int side)
     {
         var raised = Quaternion.Euler(-55, 0, 0) * Quaternion.Euler(0, 0, side * 12);

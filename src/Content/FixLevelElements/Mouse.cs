@@ -19,17 +19,20 @@ internal static class Mouse
 
     public static SceneObject Build()
     {
-        var outline = Outline.Polygon((-0.46f, -0.72f, 0.44f), (0.46f, -0.72f, 0.44f), (0.42f, 0.7f, 0.36f), (-0.42f, 0.7f, 0.36f));
+        var outline = Outline.Polygon(
+            (-0.46f, -0.72f, 0.44f), (0.46f, -0.72f, 0.44f), (0.42f, 0.7f, 0.36f), (-0.42f, 0.7f, 0.36f));
         var hollow = Outline.RoundedRect(Hollow.X, Hollow.Y, 0.04f);
         var button = Outline.Polygon((0.06f, 0.12f, 0.03f), (0.39f, 0.12f, 0.03f), (0.37f, 0.65f, 0.28f), (0.06f, 0.65f, 0.02f));
         var batteries = Cells.Row<OldMouseBattery>(CellCount, () => new NewMouseBattery());
         var mouse = Prop("Mouse")
-            .Piece(Slab(outline.WithHole(hollow, 0, BayZ), Deck, 0.03f).In(Detail.Fine), Palette.Sky.Dark(0.1f), at: (0, Deck / 2, 0))
+            .Piece(Slab(outline.WithHole(hollow, 0, BayZ), Deck, 0.03f).In(Detail.Fine), Palette.Sky.Dark(0.1f),
+                at: (0, Deck / 2, 0))
             .Piece(Patch(hollow), Palette.Ink, at: (0, Deck - 0.155f, BayZ))
             .Pair(Slab(button, 0.12f, 0.05f).In(Detail.Fine), Palette.Paper, at: (0, Deck + 0.01f, 0))
             .Piece(Cylinder(0.11f, 0.085f, 0.03f), Palette.Ink, at: (0, Deck + 0.02f, 0.45f), roll: 90)
             .With(Lamp(RoundedBox(0.07f, 0.1f, 0.17f)), at: (0, Deck, 0.22f))
-            .With(Lamp(Slab(outline.Scaled(1.05f).WithHole(outline.Scaled(0.9f)), 0.05f, 0.01f).In(Detail.Fine)), at: (0, Deck - 0.1f, 0))
+            .With(Lamp(Slab(outline.Scaled(1.05f).WithHole(outline.Scaled(0.9f)), 0.05f, 0.01f).In(Detail.Fine)),
+                at: (0, Deck - 0.1f, 0))
             .With(Bay(CellCount, batteries.At(0, -CellDepth, 0)), at: (0, Deck, BayZ))
             .With(Hump(), at: (0, Deck, BayZ - 0.02f));
 

@@ -60,7 +60,8 @@ internal static class Workbench
     private static SceneObject Bin() => Prop("Bin")
         .Piece(Vessel(BinRadius - 0.06f, BinRadius, BinHeight, 0.025f).In(Detail.Fine), Palette.Slate)
         .Piece(Ring(BinRadius - 0.01f, 0.06f).In(Detail.Fine), Palette.Steel, at: (0, BinHeight, 0))
-        .Around(16, Box(0.025f, BinHeight - 0.06f, 0.02f).Turned(pitch: 9).Moved(0, 0, BinRadius - 0.06f), Palette.Slate.Light(0.2f),
+        .Around(16, Box(0.025f, BinHeight - 0.06f, 0.02f).Turned(pitch: 9).Moved(0, 0, BinRadius - 0.06f),
+            Palette.Slate.Light(0.2f),
             at: (0, BinHeight / 2, 0))
         .Piece(Patch(Outline.Circle(0.26f)).In(Detail.Fine), Materials.Lit(FixPack.Picture("Bin")), at: (0, 0.035f, 0))
         .WithBoxCollider((2 * BinRadius, 2 * BinHeight, 2 * BinRadius), trigger: true)

@@ -55,7 +55,8 @@ internal static class Cage
 
     /// <summary>Hinged at its lower edge, so that it drops open towards the player.</summary>
     private static SceneObject Flap() => Prop("Flap")
-        .Piece(Box(MouthWidth - 0.03f, MouthHeight - 0.04f, 0.01f), Palette.Slate.Light(0.15f), at: (0, MouthHeight / 2 - 0.02f, 0))
+        .Piece(Box(MouthWidth - 0.03f, MouthHeight - 0.04f, 0.01f), Palette.Slate.Light(0.15f),
+            at: (0, MouthHeight / 2 - 0.02f, 0))
         .With(new SocketCover())
         .WithoutShadow();
 

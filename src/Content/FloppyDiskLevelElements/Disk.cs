@@ -13,7 +13,9 @@ internal static class Disk
 
     private static readonly Quaternion Slant = Quaternion.Euler(-18, 0, 14);
 
-    /// <summary>Disks are dealt into one another. All have the same slant, so that they part like cards, and then tumble.</summary>
+    /// <summary>
+    /// Disks are dealt into one another. All have the same slant, so that they part like cards, and then tumble.
+    /// </summary>
     public static SceneObject Build(Color color, float heading)
     {
         var shell = Outline.Polygon((-Half, -Half), (Half, -Half), (Half, Half - 0.06f), (Half - 0.06f, Half), (-Half, Half));

@@ -17,7 +17,8 @@ public sealed class FloppyDiskPack : MiniGamePack
     ];
 
     /// <summary>The number of drives in each cage, from left to right.</summary>
-    private static readonly int[][] Levels = [[2, 3], [2, 3, 2], [4, 3], [2, 3, 4], [3, 5, 3], [2, 3, 3, 2], [5, 4, 3], [3, 4, 4, 3]];
+    private static readonly int[][] Levels =
+        [[2, 3], [2, 3, 2], [4, 3], [2, 3, 4], [3, 5, 3], [2, 3, 3, 2], [5, 4, 3], [3, 4, 4, 3]];
 
     public override MiniGame Game => MiniGame.FloppyDisk;
 

@@ -23,5 +23,6 @@ public sealed class FloppyDiskLevelManager : Component
             FloppyDiskLevelGenerator.Advance();
     }
 
-    public bool ControlDiskPositions() => Scene.Get<FloppyDiskLevelGenerator>()._floppyDisks.TrueForAll(disk => disk.IsCorrectPlaced);
+    public bool ControlDiskPositions() =>
+        Scene.Get<FloppyDiskLevelGenerator>()._floppyDisks.TrueForAll(disk => disk.IsCorrectPlaced);
 }

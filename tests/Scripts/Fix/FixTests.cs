@@ -30,7 +30,8 @@ public class FixTests
 
         var bin = Scene.Get<TrashBin>().Get<Collider>().Bounds;
         Assert.All(Scene.FindAll<OldBattery>(), old => Assert.True(bin.Contains(MiddleOf(old))));
-        Assert.All(bay, place => Assert.Single(Scene.FindAll<NewBattery>(), fresh => Vector3.Distance(MiddleOf(fresh), place) < 0.01f));
+        Assert.All(bay,
+            place => Assert.Single(Scene.FindAll<NewBattery>(), fresh => Vector3.Distance(MiddleOf(fresh), place) < 0.01f));
         Assert.Equal(0, _game.Wins);
     }
 

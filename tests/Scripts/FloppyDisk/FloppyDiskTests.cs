@@ -114,7 +114,8 @@ public class FloppyDiskTests
     private (FloppyDisk Disk, DiskSocket Socket) Insert(bool isRight)
     {
         var disk = _player.Take(Uppermost!)!;
-        var socket = Scene.FindAll<DiskSocket>().First(socket => socket.isEmpty && socket.ColumnIndex == disk.typeIndex == isRight);
+        var socket = Scene.FindAll<DiskSocket>()
+            .First(socket => socket.isEmpty && socket.ColumnIndex == disk.typeIndex == isRight);
         _player.HoldBefore(disk, socket);
         _game.Hand.Release();
         return (disk, socket);
@@ -123,6 +124,7 @@ public class FloppyDiskTests
     private void AssertAllWithinReach()
     {
         _player.AwaitRest();
-        Assert.All(Disks.Select(disk => disk.Transform.Position), place => Assert.True(Desk.Contains(Hand.Seen(place)), $"{place}"));
+        Assert.All(Disks.Select(disk => disk.Transform.Position),
+            place => Assert.True(Desk.Contains(Hand.Seen(place)), $"{place}"));
     }
 }

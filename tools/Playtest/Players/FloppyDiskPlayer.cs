@@ -11,7 +11,8 @@ public sealed class FloppyDiskPlayer : ScriptedPlayer
 
     public override string ProgressKey => FloppyDiskLevelGenerator.IndexKey;
 
-    public override IEnumerable<Stage> Stages => Levels(Assets.LoadAll<Template>(FloppyDiskLevelGenerator.LevelTypesFolder).Length);
+    public override IEnumerable<Stage> Stages =>
+        Levels(Assets.LoadAll<Template>(FloppyDiskLevelGenerator.LevelTypesFolder).Length);
 
     public static List<FloppyDisk> Disks => Scene.Get<FloppyDiskLevelGenerator>()._floppyDisks;
 
@@ -24,7 +25,11 @@ public sealed class FloppyDiskPlayer : ScriptedPlayer
             PlaytestFailure.Unless(carries < MostCarries, "The disks cannot all be put away.");
             AwaitRest();
             if (Uppermost is { } wanted && Take(wanted) is { } held)
-                HoldBefore(held, Scene.FindAll<DiskSocket>().First(socket => socket.isEmpty && socket.ColumnIndex == held.typeIndex));
+            {
+                var free = Scene.FindAll<DiskSocket>().Where(socket => socket.isEmpty);
+                HoldBefore(held, free.First(socket => socket.ColumnIndex == held.typeIndex));
+            }
+
             Hand.Release();
         }
     }
