@@ -56,6 +56,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<uint, uint, int*, void> GetShaderiv;
     public static delegate* unmanaged<uint, byte*, int> GetUniformLocation;
     public static delegate* unmanaged<uint, void> LinkProgram;
+    public static delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements;
     public static delegate* unmanaged<float, float, void> PolygonOffset;
     public static delegate* unmanaged<uint, void> ReadBuffer;
     public static delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels;

@@ -54,6 +54,15 @@ internal sealed unsafe class Gpu
         DrawCalls++;
     }
 
+    public void Draw(GpuMesh mesh, int slot, List<(int First, int Count)> runs)
+    {
+        if (runs.Count == 0)
+            return;
+
+        mesh.Draw(slot, runs);
+        DrawCalls++;
+    }
+
     public static uint NewSampler(uint filter, uint wrap)
     {
         var sampler = Gl.Create(Gl.GenSamplers);

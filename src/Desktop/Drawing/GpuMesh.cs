@@ -79,6 +79,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElementsInstanced(Gl.Triangles, indices.Count, Gl.UnsignedInt, indices.First * sizeof(int), instances);
     }
 
+    /// <summary>Draws some runs of a slot's indices, once, in one call.</summary>
+    public void Draw(int slot, List<(int First, int Count)> runs)
+    {
+        var counts = stackalloc int[runs.Count];
+        var offsets = stackalloc nint[runs.Count];
+        for (var i = 0; i < runs.Count; i++)
+        {
+            counts[i] = runs[i].Count;
+            offsets[i] = (_slots[slot].First + runs[i].First) * sizeof(int);
+        }
+
+        Gl.BindVertexArray(_array);
+        Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, runs.Count);
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteVertexArrays, _array);

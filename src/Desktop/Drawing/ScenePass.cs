@@ -12,6 +12,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     private readonly uint _instances = Gl.Create(Gl.GenBuffers);
     private readonly Dictionary<Variant, GpuProgram> _programs = [];
     private readonly HashSet<GpuProgram> _prepared = [];
+    private readonly List<(int First, int Count)> _runs = new(256);
     private Daylight _daylight;
     private Vector2 _shadowMapSize;
 
@@ -73,6 +74,8 @@ internal sealed unsafe class ScenePass(Gpu gpu)
             mesh.UseInstances(_instances, key.Mesh is null ? 0 : first);
             if (key.Mesh is null)
                 gpu.Draw(mesh, (first, count));
+            else if (_plan.TryTrim(batches[i], pass == Variant.Shadow, _runs))
+                gpu.Draw(mesh, key.Slot, _runs);
             else
                 gpu.Draw(mesh, mesh.Slot(key.Slot), count);
         }

@@ -63,8 +63,10 @@ public static class Preferences
     internal static void SaveToDisk()
     {
         Save();
-        _file?.WaitForDisk();
+        WaitForDisk();
     }
+
+    internal static void WaitForDisk() => _file?.WaitForDisk();
 
     internal static void Open(string folder)
     {

@@ -55,7 +55,12 @@ public static class Profile
     private static string CreateScratchFolder()
     {
         var scratch = Directory.CreateTempSubdirectory("tarrowin-");
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => scratch.Delete(recursive: true);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            // A profile may lie inside, with its copy still on the way to the disk.
+            Preferences.WaitForDisk();
+            scratch.Delete(recursive: true);
+        };
         return scratch.FullName;
     }
 }

@@ -111,7 +111,7 @@ public class LevelFlowTests
 
         Keyboard.Press(Key.F1);
         Frames.Run(2);
-        Click("More");
+        Click(UiSearch.Visible<Button>().First(button => button.Owner.Name == "More"));
         Click("NextLevel");
         Click("Close");
         Frames.RunFor(3);

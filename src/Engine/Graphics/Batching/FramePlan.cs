@@ -5,6 +5,8 @@ namespace Tarrowin.Engine;
 /// </summary>
 public sealed class FramePlan
 {
+    private const int FewestPatchesWorthCulling = 6;
+
     private readonly DrawList _list = new();
     private readonly Damage _damage = new();
     private readonly List<Batch> _shadowBatches = [];
@@ -13,6 +15,8 @@ public sealed class FramePlan
     private readonly List<int> _order = [];
     private readonly List<(int Order, float Depth, int Index)> _sorted = [];
     private ShadowBox? _shadows;
+    private Frustum _areaFrustum;
+    private Frustum _shadowAreaFrustum;
 
     public Viewpoint View => _list.View;
     public Batcher Data { get; } = new();
@@ -53,7 +57,8 @@ public sealed class FramePlan
         Area = ToPixels(_damage.InPicture, Display.Size);
         if (Area is { } area)
         {
-            Cull(Frustum.Of(View.ViewProjection, ToClipSpace(area, Display.Size)));
+            _areaFrustum = Frustum.Of(View.ViewProjection, ToClipSpace(area, Display.Size));
+            Cull(_areaFrustum);
             PlanSolids();
             PlanTransparents();
         }
@@ -61,6 +66,35 @@ public sealed class FramePlan
         ShadowArea = _shadows is null ? null : ToPixels(_damage.InShadowMap, shadowMapSize);
         if (ShadowArea is { } shadowArea)
             PlanShadows(Frustum.Of(ShadowProjection!.Value, ToClipSpace(shadowArea, shadowMapSize)));
+    }
+
+    /// <summary>
+    /// For a batch that is one large, unchanging mesh: lists the runs of its slot's indices that reach into the area being drawn.
+    /// False for any other batch, which is drawn whole.
+    /// </summary>
+    public bool TryTrim(in Batch batch, bool isShadow, List<(int First, int Count)> runs)
+    {
+        if (batch is not { Count: 1, Key: { Mesh: { Version: 0 } mesh, Slot: var slot } }
+            || mesh.Slots[slot].Length < FewestPatchesWorthCulling * Mesh.IndicesPerPatch)
+            return false;
+
+        runs.Clear();
+        var patches = mesh.PatchesOf(slot);
+        var matrix = Data.Instances[batch.First].Matrix;
+        ref readonly var frustum = ref isShadow ? ref _shadowAreaFrustum : ref _areaFrustum;
+        for (var i = 0; i < patches.Length; i++)
+        {
+            if (!frustum.Touches(patches[i].Transformed(matrix)))
+                continue;
+
+            var first = i * Mesh.IndicesPerPatch;
+            var count = Math.Min(Mesh.IndicesPerPatch, mesh.Slots[slot].Length - first);
+            if (runs is [.., var last] && last.First + last.Count == first)
+                runs[^1] = (last.First, last.Count + count);
+            else
+                runs.Add((first, count));
+        }
+        return true;
     }
 
     private static Rect? ToPixels(Rect? clipped, Vector2 size) => clipped is { } area
@@ -122,6 +156,7 @@ public sealed class FramePlan
     {
         var items = _list.Items;
         frustum.OpenNearSide();
+        _shadowAreaFrustum = frustum;
         _order.Clear();
         for (var i = 0; i < items.Length; i++)
         {
