@@ -33,6 +33,13 @@ public abstract class RetryElement : UIElement
         piece.Transform.ScaleTo(1, SpringSeconds).Eased(Ease.OutBack).TiedToLevel();
     }
 
+    /// <summary>For a new level: the last one may have left it hidden, or half grown.</summary>
+    protected static void ShowAtRest(SceneObject piece)
+    {
+        piece.SetActive(true);
+        piece.Transform.LocalScale = Vector3.One;
+    }
+
     /// <summary>A level that has ended cannot be lost any more.</summary>
     protected void ShowFailure(bool isButtonClickable = true)
     {

@@ -1,0 +1,4 @@
+namespace ShredLevel;
+
+/// <summary>Marks the tray for good files.</summary>
+public sealed class ApprovedBox : Component;

@@ -1,0 +1,9 @@
+namespace ShredLevel;
+
+public enum LevelStatus
+{
+    Usual,
+    FalsePlaced,
+    LastPaperPlaced,
+    Completed,
+}

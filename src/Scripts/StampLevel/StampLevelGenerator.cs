@@ -1,0 +1,69 @@
+using Core.Controllers;
+using Helper.Variables;
+
+namespace StampLevel;
+
+/// <summary>The stamp game's entry. Its manager asks it for the machine and the form.</summary>
+public sealed class StampLevelGenerator : LevelGenerator
+{
+    internal static SavedInt LevelIndex = new("StampLevelIndex");
+
+    private Template[]? _levelTypes;
+    private SceneObject? _environment;
+    private SceneObject? _level;
+
+    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
+
+    protected override void OnDisable()
+    {
+        if (GameManager.IsApplicationQuitting)
+            return;
+
+        ClearLevel();
+        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
+    }
+
+    public override string GetLevelName() => LocalizedTexts.FinishDesc_Stamp;
+
+    internal void BuildLevel() => InitializeLevel();
+
+    protected override void InitializeLevel()
+    {
+        InitializeParameters();
+        GenerateEnvironment();
+        GenerateLevel();
+        RelocateLightAndCamera();
+    }
+
+    protected override void ClearLevel()
+    {
+        _level?.DestroyNow();
+        _environment?.DestroyNow();
+        (_level, _environment) = (null, null);
+        Scene.Find<StampLevelUI>()?.Deactivate();
+    }
+
+    protected override void RelocateLightAndCamera()
+    {
+        PlaceCamera(position: new(58, 195, 131), angles: new(46.992f, -156.508f, -12.297f), fieldOfView: 35.8f);
+        PlaceLight(angles: new(73.2f, 122.808f, 55.596f), intensity: 1, shadowStrength: 1);
+    }
+
+    private void InitializeParameters() => _levelTypes ??= Assets.LoadAll<Template>("StampLevelElements/LevelTypes/");
+
+    private void GenerateEnvironment() => _environment = Assets.Instantiate("StampLevelElements/Environment");
+
+    private void GenerateLevel()
+    {
+        long index = (uint)LevelIndex.Value % _levelTypes!.Length;
+        GameLog.Info($"Stamp level index: {index}");
+        _level = _levelTypes[index].Instantiate();
+        StampLevelManager.currentLevelType = _level.Get<StampLevelType>();
+    }
+
+    private void GameManager_OnLevelSkipped()
+    {
+        LevelIndex++;
+        GameIgniter.Instance.gameManager.EndLevel();
+    }
+}
