@@ -1,0 +1,32 @@
+using StampLevel;
+using Tarrowin.Content.UI;
+
+namespace Tarrowin.Content.Stamping;
+
+/// <summary>An endless form runs under a stamping machine, and each of its rings wants a stamp.</summary>
+public sealed class StampPack : MiniGamePack
+{
+    private const string Folder = "StampLevelElements";
+
+    public override MiniGame Game => MiniGame.Stamp;
+
+    public override void Register()
+    {
+        Assets.AddTemplate($"{Folder}/Environment", StampingDesk.Build);
+        Assets.AddTemplate($"{Folder}/Stamp", PaperRun.Mark);
+        foreach (var (index, form) in Form.All.Index())
+            Assets.AddTemplate($"{Folder}/LevelTypes/Form {index + 1:00}", form.Build);
+    }
+
+    public override SceneObject BuildEntry() => new SceneObject("Stamp")
+        .With(new StampLevelGenerator())
+        .With(new StampLevelManager { stampThreshold = 0.02f });
+
+    public override IEnumerable<SceneObject> BuildPanels()
+    {
+        var panel = new StampLevelUI();
+        return [RetryPanel.Screen(panel, panel.OnRetryButtonPressed, RetryPanel.Miss(LocalizedTerms.Common_Missed, out panel.Missed))];
+    }
+
+    internal static Texture Picture(string name) => Texture.Load($"{Folder}/Pictures/{name}");
+}

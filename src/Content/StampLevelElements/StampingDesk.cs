@@ -1,0 +1,47 @@
+using Tarrowin.Content.UI;
+
+namespace Tarrowin.Content.Stamping;
+
+/// <summary>The desk top, with the bed on which the paper runs and the things around it.</summary>
+internal static class StampingDesk
+{
+    private const float Edge = PaperRun.Width / 2 + 0.3f;
+    private const float Middle = (PaperRun.NearEnd + PaperRun.FarEnd) / 2;
+
+    /// <summary>A root where the camera aims, facing as it does, and enlarged from the size of the office's props.</summary>
+    public static SceneObject Set(string name) => Prop(name).At(-14, 0, -36).Turned(yaw: 188).Scaled(9);
+
+    public static SceneObject Build() => Prop("Stamping desk")
+        .With(Set("Set").With(Bed(), PaperRun.Shadow(), PaperRun.Sheet(), Sight(), StampingMachine.Build(), StillLife()))
+        .With(GestureHint.Tapping(x: -300, fromBottom: 480));
+
+    private static SceneObject Bed() => Prop("Bed")
+        .Piece(Box(2 * Edge, 0.4f, PaperRun.Length), Palette.Slate, at: (0, 0.2f, Middle))
+        .Pair(RoundedBox(0.42f, 0.8f, PaperRun.Length, 0.18f), Palette.Sky, at: (Edge + 0.1f, 0.4f, Middle))
+        .Pair(Slab(Outline.Polygon((-0.75f, 0, 0.1f), (0.45f, -0.65f, 0.1f), (0.45f, 0.65f, 0.1f)), 0.26f, 0.08f), Palette.Sun,
+            at: (Edge - 0.2f, 0.9f, 0))
+        .Piece(RoundedBox(2 * Edge + 1.2f, 2.2f, 3.4f, 0.6f), Palette.Sky, at: (0, 1.1f, PaperRun.FarEnd + 0.7f))
+        .Piece(RoundedBox(2 * Edge - 0.3f, 0.7f, 0.3f, 0.14f), Palette.Ink, at: (0, 0.8f, PaperRun.FarEnd - 0.92f))
+        .Row(3, (0.7f, 0, 0), Dome(0.22f), Palette.Sun, at: (-1.8f, 2.18f, PaperRun.FarEnd));
+
+    /// <summary>A ring of light where the stamp will land.</summary>
+    private static SceneObject Sight() => Prop("Sight")
+        .Piece(Patch(Outline.Circle(1.5f).WithHole(Outline.Circle(1.36f), 0, 0)), Materials.Glass(Palette.Ink, 0.55f),
+            at: (0, PaperRun.Height + 0.06f, 0));
+
+    private static SceneObject StillLife() => Prop("Still life")
+        .With(Floors.Planks(70, 70, Palette.Rose.Light(0.3f), plankWidth: 3.5f))
+        .With(InkPad(), at: (-4.7f, 0, -2.2f), yaw: 4, scale: 0.85f)
+        .With(Props.Mug(Palette.Sun, MugStyle.Heart), at: (-4.7f, 0, 1.4f), yaw: 120, scale: 1.6f)
+        .With(Props.Pencil(Palette.Mint), at: (-4.2f, 0, -5.6f), yaw: 10, scale: 1.5f)
+        .With(Props.Succulent(), at: (-5.6f, 0, 6.4f), scale: 1.6f)
+        .With(Props.PaperStack(), at: (7.2f, 0, 7), yaw: 12, scale: 1.6f)
+        .With(Props.BookPile(), at: (9, 0, 12.5f), yaw: 40, scale: 1.5f)
+        .With(Props.NotePad(), at: (4.9f, 0, -3.8f), yaw: 15, scale: 1.7f)
+        .With(Props.Stapler(), at: (-5.2f, 0, -7.2f), yaw: -20, scale: 1.6f)
+        .Baked();
+
+    private static SceneObject InkPad() => Prop("Ink pad")
+        .Piece(RoundedBox(2.2f, 0.45f, 3, 0.2f), Palette.Ink, at: (0, 0.22f, 0))
+        .Piece(RoundedBox(1.75f, 0.2f, 2.55f, 0.09f), Palette.Leaf, at: (0, 0.44f, 0));
+}
