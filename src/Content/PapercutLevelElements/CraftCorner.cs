@@ -1,0 +1,72 @@
+namespace Tarrowin.Content.Papercut;
+
+/// <summary>A desk against a pink wall. The tall stack stands on a little chest of drawers, the short one on a cutting mat.</summary>
+internal static class CraftCorner
+{
+    private const float DeskTop = -15.6f;
+    private const float WallZ = -46;
+    private const float ShelfHeight = 24;
+
+    public static SceneObject Build() => Prop("Craft corner")
+        .With(Floors.Planks(300, 220, Palette.Wood, 22).WithoutShadow(), at: (-10, DeskTop, 20))
+        .With(Wall(), at: (30, DeskTop, WallZ), yaw: 180)
+        .With(Chest(), at: (0.5f, DeskTop, 0))
+        .With(CuttingMat(48, 38), at: (-43, DeskTop, 3))
+        .With(Supplies());
+
+    /// <summary>Built facing -z, like everything that hangs on it.</summary>
+    private static SceneObject Wall() => Prop("Wall")
+        .Piece(Panel(260, 170), Color.Hex(0xF3B4E6), at: (0, 85, 0))
+        .Row(16, (16, 0, 0), Panel(8, 170), Color.Hex(0xF6C3EB), at: (0, 85, -0.1f))
+        .Piece(RoundedBox(260, 5, 2), Palette.Paper, at: (0, 2.5f, -1))
+        .MadeOf(Materials.Matte)
+        .WithoutShadow()
+        .With(Props.WallClock().In(Detail.Medium), at: (-32, 84, -0.2f), scale: 5)
+        .With(Props.Poster(PosterPicture.Rocket), at: (6, 78, -0.2f), scale: 4.6f)
+        .With(Props.Pinboard().In(Detail.Low), at: (34, 36, -0.2f), scale: 4.6f)
+        .With(Shelf(), at: (-22, ShelfHeight - DeskTop, -6));
+
+    private static SceneObject Shelf() => Prop("Shelf")
+        .Piece(RoundedBox(50, 2, 12), Palette.Paper, at: (0, -1, 0))
+        .With(Props.Books(4), at: (-12, 0, 0), scale: 5.5f)
+        .With(Props.Cactus(), at: (12, 0, 0), scale: 6)
+        .In(Detail.Low)
+        .Baked();
+
+    private static SceneObject Chest()
+    {
+        const float height = -DeskTop - 0.65f;
+        var chest = Prop("Chest").Piece(RoundedBox(37, height, 27, 1.2f), Palette.Grape, at: (0, height / 2, 0));
+        foreach (float y in (float[])[4.2f, 10.8f])
+        {
+            chest.Row(2, (17.2f, 0, 0), RoundedBox(16, 5.6f, 1.4f, 0.6f), Palette.Paper, at: (0, y, 13.4f))
+                .Row(2, (17.2f, 0, 0), Sphere(1.1f), Palette.Sun, at: (0, y, 14.7f));
+        }
+
+        return chest.In(Detail.Medium).With(CuttingMat(36, 26), at: (0, height, 0));
+    }
+
+    private static SceneObject CuttingMat(float width, float depth)
+    {
+        const float thickness = 0.45f, square = 4;
+        var line = Palette.Mint.Light(0.45f);
+        return Prop("Cutting mat")
+            .Piece(Slab(Outline.RoundedRect(width, depth, 2), thickness), Palette.Mint.Dark(0.3f), at: (0, thickness / 2, 0))
+            .Row((int)(width / square), (square, 0, 0), Patch(0.22f, depth - 3), line, at: (0, thickness + 0.04f, 0))
+            .Row((int)(depth / square), (0, 0, square), Patch(width - 3, 0.22f), line, at: (0, thickness + 0.04f, 0))
+            .MadeOf(Materials.Matte);
+    }
+
+    private static SceneObject Supplies() => Prop("Supplies")
+        .With(OnDesk(Props.PencilCup(), -22, -33, yaw: 0, scale: 9))
+        .With(OnDesk(Props.Plant(), 44, -22, yaw: 0, scale: 9))
+        .With(OnDesk(Props.Mug(Palette.Coral), -16, 31, yaw: 150, scale: 8))
+        .With(OnDesk(Props.TapeRoll(), -43, 31, yaw: 0, scale: 8))
+        .With(OnDesk(Props.Pencil(), -60, 33, yaw: 20, scale: 9))
+        .With(OnDesk(Props.Stapler(), -75, 22, yaw: 200, scale: 8))
+        .With(OnDesk(Props.StickyNote(Palette.Rose), -69, 42, yaw: 15, scale: 9))
+        .With(OnDesk(Props.NotePad(), -48, 46, yaw: 160, scale: 9));
+
+    private static SceneObject OnDesk(SceneObject prop, float x, float z, float yaw, float scale) =>
+        prop.In(Detail.Medium).Baked().At(x, DeskTop, z).Turned(yaw: yaw).Scaled(scale);
+}

@@ -1,0 +1,7 @@
+namespace PapercutLevel;
+
+public enum ConfigType
+{
+    Paper,
+    Cutter,
+}

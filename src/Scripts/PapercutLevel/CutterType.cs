@@ -1,0 +1,9 @@
+namespace PapercutLevel;
+
+public enum CutterType
+{
+    boxCutter,
+    Cleaver,
+    Knife_1,
+    Knife_2,
+}

@@ -1,0 +1,8 @@
+namespace PapercutLevel;
+
+public enum PaperType
+{
+    BigPaper,
+    MediumPaper,
+    SmallPaper,
+}

@@ -1,0 +1,100 @@
+using Core.Controllers;
+
+namespace PapercutLevel;
+
+/// <summary>The paper-cut entry: a tall stack, a short one beside it, and a cutter above them.</summary>
+public sealed class PapercutLevelGenerator : LevelGenerator
+{
+    public const string LevelIndexKey = "PapercutLevelIndex";
+
+    private const int FewestPapers = 200;
+    private const int MostPapers = 250;
+    private const float CutterClearance = 5;
+    private const float SecondStackHeight = 14;
+
+    /// <summary>From a stack's middle to the edge that all its sheets share.</summary>
+    private const float FlushEdge = 17;
+
+    private static readonly Vector3 SecondStackOffset = new(-36, -15, 0);
+
+    internal PapercutConfig configuration = null!;
+    internal Color levelColor = Color.Hex(0xEE9ADF).WithAlpha(0);
+    internal int numberOfPapers;
+
+    private Template[]? papers;
+    private Template[]? cutters;
+    private SceneObject cutter = null!;
+    private SceneObject environment = null!;
+    private Color initialColor;
+
+    internal static int LevelIndex
+    {
+        get => Preferences.GetInt(LevelIndexKey);
+        set => Preferences.SetInt(LevelIndexKey, value);
+    }
+
+    private Vector3 StackHeight => Vector3.Up * (configuration.PaperThickness * numberOfPapers);
+
+    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
+
+    protected override void OnDisable()
+    {
+        if (!GameManager.IsApplicationQuitting)
+            ClearLevel();
+        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
+    }
+
+    public override string GetLevelName() => LocalizedTexts.FinishDesc_PaperCut;
+
+    internal void BuildLevel() => InitializeLevel();
+
+    protected override void InitializeLevel()
+    {
+        numberOfPapers = Rng.Range(FewestPapers, MostPapers + 1);
+        initialColor = Camera.Main.Background;
+        Camera.Main.Background = levelColor;
+        papers ??= Assets.LoadAll<Template>("PapercutLevelElements/Papers/");
+        cutters ??= Assets.LoadAll<Template>("PapercutLevelElements/Cutters/");
+
+        environment = Assets.Instantiate("PapercutLevelElements/Environment");
+        cutter = cutters[LevelIndex % cutters.Length].Instantiate();
+        cutter.Transform.Position += StackHeight + Vector3.Up * CutterClearance;
+
+        Stack(papers, numberOfPapers, Transform.Position);
+        Stack(papers, (int)(SecondStackHeight / configuration.PaperThickness), Transform.Position + SecondStackOffset);
+        RelocateLightAndCamera();
+    }
+
+    protected override void ClearLevel()
+    {
+        Scene.Get<Light>().Color = Color.Hex(0xFFF4D6);
+        Camera.Main.Background = initialColor;
+        cutter.DestroyNow();
+        environment.DestroyNow();
+        foreach (var paper in Scene.FindAll<Paper>())
+            paper.Owner.DestroyNow();
+    }
+
+    protected override void RelocateLightAndCamera()
+    {
+        PlaceCamera(position: new Vector3(-86.1f, 58.1f, 100.5f) + StackHeight, angles: new(27.679f, 139.588f, 0.67f), fieldOfView: 34);
+        PlaceLight(angles: new(50, 71.173f, 0), intensity: 1, shadowStrength: 1).Color = Color.White;
+    }
+
+    private void Stack(Template[] kinds, int count, Vector3 foot)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var sheet = Rng.Pick(kinds).Instantiate(foot + Vector3.Up * (i * configuration.PaperThickness), Quaternion.Identity).Transform;
+            float width = sheet.LocalScale.X + Rng.Range(-1f, 1f);
+            sheet.LocalScale = sheet.LocalScale with { X = width, Y = configuration.PaperThickness };
+            sheet.Position += Vector3.Right * (FlushEdge - width / 2);
+        }
+    }
+
+    private void GameManager_OnLevelSkipped()
+    {
+        LevelIndex++;
+        GameIgniter.Instance.gameManager.EndLevel();
+    }
+}
