@@ -5,7 +5,7 @@ internal static class CraftCorner
 {
     private const float DeskTop = -15.6f;
     private const float WallZ = -46;
-    private const float ShelfHeight = 24;
+    private const float ShelfHeight = 14;
 
     public static SceneObject Build() => Prop("Craft corner")
         .With(Floors.Planks(300, 220, Palette.Wood, 22).WithoutShadow(), at: (-10, DeskTop, 20))
@@ -16,13 +16,13 @@ internal static class CraftCorner
 
     /// <summary>Built facing -z, like everything that hangs on it.</summary>
     private static SceneObject Wall() => Prop("Wall")
-        .Piece(Panel(260, 170), Color.Hex(0xF3B4E6), at: (0, 85, 0))
-        .Row(16, (16, 0, 0), Panel(8, 170), Color.Hex(0xF6C3EB), at: (0, 85, -0.1f))
+        .Piece(Panel(260, 170), Materials.Glow(Color.Hex(0xEFB9E4)), at: (0, 85, 0))
+        .Row(16, (16, 0, 0), Panel(8, 170), Materials.Glow(Color.Hex(0xF3C7EA)), at: (0, 85, -0.1f))
         .Piece(RoundedBox(260, 5, 2), Palette.Paper, at: (0, 2.5f, -1))
         .MadeOf(Materials.Matte)
         .WithoutShadow()
-        .With(Props.WallClock().In(Detail.Medium), at: (-32, 84, -0.2f), scale: 5)
-        .With(Props.Poster(PosterPicture.Rocket), at: (6, 78, -0.2f), scale: 4.6f)
+        .With(Props.WallClock().In(Detail.Medium), at: (-30, 70, -0.2f), scale: 4.4f)
+        .With(Props.Poster(PosterPicture.Rocket), at: (8, 70, -0.2f), scale: 4)
         .With(Props.Pinboard().In(Detail.Low), at: (34, 36, -0.2f), scale: 4.6f)
         .With(Shelf(), at: (-22, ShelfHeight - DeskTop, -6));
 
@@ -39,7 +39,7 @@ internal static class CraftCorner
         var chest = Prop("Chest").Piece(RoundedBox(37, height, 27, 1.2f), Palette.Grape, at: (0, height / 2, 0));
         foreach (float y in (float[])[4.2f, 10.8f])
         {
-            chest.Row(2, (17.2f, 0, 0), RoundedBox(16, 5.6f, 1.4f, 0.6f), Palette.Paper, at: (0, y, 13.4f))
+            chest.Row(2, (17.2f, 0, 0), RoundedBox(16, 5.6f, 1.4f, 0.6f), Palette.Grape.Light(0.6f), at: (0, y, 13.4f))
                 .Row(2, (17.2f, 0, 0), Sphere(1.1f), Palette.Sun, at: (0, y, 14.7f));
         }
 
@@ -64,8 +64,10 @@ internal static class CraftCorner
         .With(OnDesk(Props.TapeRoll(), -43, 31, yaw: 0, scale: 8))
         .With(OnDesk(Props.Pencil(), -60, 33, yaw: 20, scale: 9))
         .With(OnDesk(Props.Stapler(), -75, 22, yaw: 200, scale: 8))
-        .With(OnDesk(Props.StickyNote(Palette.Rose), -69, 42, yaw: 15, scale: 9))
-        .With(OnDesk(Props.NotePad(), -48, 46, yaw: 160, scale: 9));
+        .With(OnDesk(Props.StickyNote(Palette.Rose), -67, 39, yaw: 15, scale: 9))
+        .With(OnDesk(Props.Sheet(), -83, 50, yaw: 125, scale: 6))
+        .With(OnDesk(Props.PaperBall(), -66, 55, yaw: 0, scale: 6))
+        .With(OnDesk(Props.NotePad(), -52, 44, yaw: 160, scale: 9));
 
     private static SceneObject OnDesk(SceneObject prop, float x, float z, float yaw, float scale) =>
         prop.In(Detail.Medium).Baked().At(x, DeskTop, z).Turned(yaw: yaw).Scaled(scale);

@@ -22,16 +22,16 @@ internal static class Cutters
         Spread = (0, 40),
         Speed = (14, 26),
         Gravity = 50,
-        Size = (0.5f, 1),
+        Size = (0.7f, 1.3f),
         Spin = (200, 600),
         Tumbles = true,
         Colors = [.. Sheets.Colors.Select(sheet => sheet.Color)],
     };
 
     public static SceneObject Build(CutterType type) => new SceneObject("Cutter")
-        .At(0, -2.5f, Sheets.Depth / 2 + 1)
+        .At(0, -2.5f, Sheets.Depth / 2 + 0.3f)
         .Turned(pitch: -15, yaw: 180)
-        .With(Model(type), yaw: -90)
+        .With(Model(type), yaw: -90, scale: 0.86f)
         .With(new SceneObject("Wind").At(0, 1, Sheets.Depth / 2).With(new ParticleEmitter { Style = Scraps, PlaysOnEnable = true }).Inactive())
         .WithBoxCollider((BladeThickness, 6, EdgeLength), at: (0, 2, EdgeLength / 2), trigger: true)
         .With(new Cutter { configuration = PapercutPack.Config })

@@ -13,18 +13,21 @@ internal static class Sheets
     [
         ("White", Palette.Paper),
         ("Cream", Palette.Sun.Light(0.7f)),
-        ("Yellow", Palette.Sun.Light(0.1f)),
-        ("Coral", Palette.Coral.Light(0.15f)),
-        ("Blue", Palette.Sky.Light(0.2f)),
-        ("Mint", Palette.Mint.Light(0.3f)),
+        ("Yellow", Palette.Sun),
+        ("Coral", Palette.Coral),
+        ("Blue", Palette.Sky),
+        ("Mint", Palette.Mint),
     ];
 
     /// <summary>A unit cube with the page on top. Its edges, like a fresh cut, show the page's blank corner.</summary>
     private static readonly Mesh Page = PrintedOnTop(Box(1, 1, 1).Mesh);
 
+    /// <summary>The sun stands behind the stack. A faint glow keeps the side that the player sees from turning muddy.</summary>
+    private static readonly Material Stock = new(PapercutPack.Picture("Page")) { Gloss = 0, Emission = new Color(0.3f, 0.27f, 0.24f) };
+
     public static SceneObject Build(Color color) => new SceneObject("Sheet")
         .Scaled(Width, 1, Depth)
-        .With(new MeshRenderer { Mesh = Page, SharedMaterial = Materials.Print(PapercutPack.Picture("Page")), ColorOverride = color })
+        .With(new MeshRenderer { Mesh = Page, SharedMaterial = Stock, ColorOverride = color })
         .With(new Paper { configuration = PapercutPack.Config });
 
     private static Mesh PrintedOnTop(Mesh cube) => new(

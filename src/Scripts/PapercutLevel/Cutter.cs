@@ -42,7 +42,7 @@ public sealed class Cutter : Component
 
     protected override void OnFrame()
     {
-        if (VexaReview.IsRateUsActive)
+        if (VexaReview.Instance.IsRateUsActive)
             return;
 
         if (!isInputEnabled)

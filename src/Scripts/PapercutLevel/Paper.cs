@@ -18,11 +18,11 @@ public sealed class Paper : Sliceable
         var offcut = result.NegativePiece;
         offcut.Transform.StopTweens();
         Haptics.Play(Haptic.Light);
-        offcut.Transform.MoveTo(Axis.X, OutOfSightX, FlightSeconds).Then(offcut.Get<Paper>().Hide);
+        offcut.Transform.MoveTo(Axis.X, OutOfSightX, FlightSeconds);
+
+        // The offcuts end up in mid-air, from where they would throw a shadow into the picture.
+        offcut.Get<Renderer>().CastsShadows = false;
     }
 
     protected override Sliceable NewTwin() => new Paper { configuration = configuration };
-
-    /// <summary>The offcuts end up in mid-air, from where they would throw a shadow into the picture.</summary>
-    private void Hide() => Get<MeshRenderer>().IsEnabled = false;
 }

@@ -5,8 +5,9 @@ namespace Tarrowin.Playtest;
 /// <summary>Holds, and weaves from side to side until the cutter is through both stacks.</summary>
 public sealed class PapercutPlayer : ScriptedPlayer
 {
-    private const int MostStrokes = 30;
-    private const float StrokeSeconds = 0.8f;
+    private const int MostMoves = 300;
+    private const int MovesInAStroke = 8;
+    private const float MoveSeconds = 0.1f;
 
     public override MiniGame MiniGame => MiniGame.PaperCut;
 
@@ -19,10 +20,13 @@ public sealed class PapercutPlayer : ScriptedPlayer
     {
         Game.RunFor(0.5f);
         Hand.Press(Hand.Anywhere);
-        for (int stroke = 0; stroke < MostStrokes && !PapercutLevelManager.isLevelFinished; stroke++)
+        var step = new Vector2(Display.Width / 28f, 0);
+
+        // It starts in the middle of a stroke, to swing equally far to both sides.
+        for (int move = MovesInAStroke / 2; move < MostMoves && !PapercutLevelManager.isLevelFinished; move++)
         {
-            float side = stroke % 2 == 0 ? 1 : -1;
-            Hand.MoveTo(Hand.Anywhere + new Vector2(side * Display.Width / 7, 0), StrokeSeconds);
+            bool isRightwards = move / MovesInAStroke % 2 == 0;
+            Hand.MoveTo(Hand.Position + (isRightwards ? step : -step), MoveSeconds);
         }
 
         Hand.Release();

@@ -1,0 +1,80 @@
+using PapercutLevel;
+using Tarrowin.Content;
+using Tarrowin.Playtest;
+
+namespace Tarrowin.Tests.Papercut;
+
+public class PapercutTests
+{
+    private readonly TestGame _game = TestGame.Start(MiniGame.PaperCut);
+
+    private static Cutter Cutter => Scene.Get<Cutter>();
+
+    private static int SheetCount => Scene.Get<PapercutLevelGenerator>().numberOfPapers + 56;
+
+    [GameFact]
+    public void AZigzagHoldCutsEverySheetOnceAndLeavesItsPathInTheStacks()
+    {
+        var (cutter, sheets) = (Cutter.Transform, Scene.FindAll<Paper>());
+        var path = new List<Vector3>();
+        _game.Stepped += () => path.Add(cutter.Position);
+
+        new PapercutPlayer().In(_game).Win();
+        _game.RunFor(0.6f);
+
+        var offcuts = Scene.FindAll<Paper>().Except(sheets).ToList();
+        Assert.Equal((SheetCount, SheetCount), (sheets.Count, offcuts.Count));
+        Assert.All(offcuts, offcut => Assert.Equal(-100, offcut.Transform.Position.X));
+        Assert.All(sheets, sheet =>
+        {
+            var box = sheet.Get<MeshRenderer>().Bounds;
+            Assert.Equal(path.First(point => point.Y < box.Center.Y).X, box.Min.X, tolerance: 0.6f);
+        });
+        Assert.InRange(path.Max(point => point.X), 3.5f, 4.5f);
+        Assert.Equal(1, PapercutLevelGenerator.LevelIndex);
+    }
+
+    [GameFact]
+    public void TheCutterSinksOnlyWhileHeldAndStaysOverItsStack()
+    {
+        var start = Cutter.Transform.Position;
+        _game.Hand.Press(new Vector2(10, 300));
+        Assert.Equal(start.Y - 0.15f, Cutter.Transform.Position.Y, tolerance: 0.001f);
+
+        _game.Hand.MoveTo(new Vector2(530, 300));
+        _game.Hand.Release();
+        var stop = Cutter.Transform.Position;
+        _game.RunFor(0.3f);
+
+        Assert.Equal((-15, stop), (stop.X, Cutter.Transform.Position));
+        Assert.Equal(345, Cutter.Transform.EulerAngles.X, tolerance: 0.01f);
+    }
+
+    [GameFact]
+    public void ATouchThatBeginsDuringTheJumpSteersFromWhereTheCutterLands()
+    {
+        HoldUntilTheJump();
+        _game.Hand.Press(new Vector2(60, 300));
+        _game.RunFor(0.7f);
+
+        Assert.Equal(-36, Cutter.Transform.Position.X, tolerance: 0.01f);
+    }
+
+    [GameFact]
+    public void ARestartDuringTheJumpLeavesTheNextCameraInPlace()
+    {
+        HoldUntilTheJump();
+        _game.Hand.Release();
+        _game.Restart();
+        _game.RunFor(1);
+
+        Assert.Equal(-86.1f, Camera.Main.Transform.Position.X);
+        Assert.Equal(SheetCount, Scene.FindAll<Paper>().Count);
+    }
+
+    private void HoldUntilTheJump()
+    {
+        _game.Hand.Press(Hand.Anywhere);
+        _game.RunUntil(() => Cutter.isPassedToNewState);
+    }
+}
