@@ -27,7 +27,12 @@ internal static class Application
             .With(photo, at: (0.5f, 0.006f, 0.86f), yaw: -10)
             .With(clip, at: (0.68f, 0.006f, 1.3f));
 
-        var sheet = new PunchablePaper { paper = paper.Get<Renderer>(), photo = photo.Get<Renderer>(), paperClip = clip.Transform };
+        var sheet = new PunchablePaper
+        {
+            paper = paper.Get<Renderer>(),
+            photo = photo.Get<Renderer>(),
+            paperClip = clip.Transform,
+        };
         var root = Prop("Application").At(StartX, Height, TrackZ).With(body, yaw: PuncherPack.Facing);
         return root.With(Filing(root.Transform, body, sheet)).With(sheet);
     }
@@ -51,7 +56,8 @@ internal static class Application
     /// <summary>Flat, so that it does not show through the next sheet on the stack.</summary>
     private static SceneObject PaperClip() => Prop("Paper clip")
         .Piece(
-            Wire(0.016f, 0.05f, (0.03f, 0, 0.1f), (0.03f, 0, -0.2f), (-0.07f, 0, -0.2f), (-0.07f, 0, 0.2f), (0.08f, 0, 0.2f), (0.08f, 0, -0.1f))
+            Wire(0.016f, 0.05f, (0.03f, 0, 0.1f), (0.03f, 0, -0.2f), (-0.07f, 0, -0.2f),
+                    (-0.07f, 0, 0.2f), (0.08f, 0, 0.2f), (0.08f, 0, -0.1f))
                 .Scaled(1, 0.5f, 1).In(Detail.Low),
             Palette.Coral)
         .WithoutShadow();

@@ -2,7 +2,7 @@ using PuncherLevel;
 
 namespace Tarrowin.Content.Punching;
 
-/// <summary>The hand that pushes a sheet: flat on the paper, a thumb up for a good punch, a fist on the desk for a bad one.</summary>
+/// <summary>The hand that pushes a sheet. A good punch gets a thumb up, a bad one a fist on the desk.</summary>
 internal static class ColleaguesHand
 {
     private static readonly (Color Skin, Color Sleeve)[] Looks =
@@ -47,7 +47,8 @@ internal static class ColleaguesHand
     private static SceneObject Poses(Color skin, Color sleeve) => Prop("Look").With(
         Props.Hand(HandPose.Open, skin: skin, sleeve: sleeve, sleeveLength: 7).Named("Open"),
         Props.Hand(HandPose.Fist, skin: skin, sleeve: sleeve, sleeveLength: 7).Named("Fist").Inactive(),
-        Prop("Thumb").Piece(TaperedTube(0.27f, 0.2f, (-0.4f, 0, 0.5f), (-0.95f, 0.05f, 0.6f), (-1.35f, 0.1f, 0.45f)), skin).Inactive());
+        Prop("Thumb").Piece(TaperedTube(0.27f, 0.2f, (-0.4f, 0, 0.5f), (-0.95f, 0.05f, 0.6f), (-1.35f, 0.1f, 0.45f)), skin)
+            .Inactive());
 
     private static SceneObject Watch(Color strap, Shape face) => Prop("Watch").At(0, 0, -0.2f)
         .Piece(Cylinder(0.47f, 0.26f, 0.06f).Scaled(1, 1, 0.78f), strap, pitch: 90)

@@ -39,7 +39,8 @@ public sealed class PuncherPack : MiniGamePack
         var panel = new PuncherLevelUI { iconTemplate = new Template("Punch icon", Icon) };
         var icons = Ui.Row("Icons", spacing: 18).Sized(780, 200).FromBottom(235)
             .With(new Image { Color = Palette.Ink.WithAlpha(0.85f), CornerRadius = 48 });
-        return [RetryPanel.Screen(panel, panel.OnRetryButtonPressed, icons, RetryPanel.Miss(LocalizedTerms.Common_Missed, out panel.Missed))];
+        var miss = RetryPanel.Miss(LocalizedTerms.Common_Missed, out panel.Missed);
+        return [RetryPanel.Screen(panel, panel.OnRetryButtonPressed, icons, miss)];
     }
 
     internal static Texture Picture(string name) => Texture.Load($"{Folder}/Pictures/{name}");

@@ -32,7 +32,9 @@ internal static class PunchingDesk
             (-0.5f, 0.34f, 0.05f), (-0.5f, 0.1f, 0.05f));
         return Prop("Slide")
             .Piece(RoundedBox(Application.Width + 0.3f, height, length, 0.12f), Palette.Slate, at: (0, height / 2, 0))
-            .Pair(RoundedBox(0.18f, height + 0.14f, length, 0.08f), Palette.Sky, at: (Application.Width / 2 + 0.16f, height / 2 + 0.07f, 0))
-            .Row((int)(length / 1.2f), (0, 0, 1.2f), Patch(chevron), Palette.Slate.Light(0.25f), at: (0, height + Props.PrintLift, 0));
+            .Pair(RoundedBox(0.18f, height + 0.14f, length, 0.08f), Palette.Sky,
+                at: (Application.Width / 2 + 0.16f, height / 2 + 0.07f, 0))
+            .Row((int)(length / 1.2f), (0, 0, 1.2f), Patch(chevron), Palette.Slate.Light(0.25f),
+                at: (0, height + Props.PrintLift, 0));
     }
 }

@@ -50,7 +50,8 @@ internal static class RingFolder
         .Piece(Wire(0.045f, 0.18f, (0, 0, 0), (0, 0.32f, 0), (-side * RingRadius, 0.32f, 0)), Materials.Metal(Palette.Sun))
         .With(new FolderLock());
 
-    private static SceneObject Spine() => Prop("Spine").Piece(RoundedBox(0.12f, 0.09f, Length, 0.03f), Board.Dark(), at: (0, 0.045f, 0));
+    private static SceneObject Spine() => Prop("Spine")
+        .Piece(RoundedBox(0.12f, 0.09f, Length, 0.03f), Board.Dark(), at: (0, 0.045f, 0));
 
     /// <summary>Its lining shows where a sheet should be when it is punched; its outside has the label.</summary>
     private static SceneObject Cover()

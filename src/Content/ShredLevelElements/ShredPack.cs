@@ -39,8 +39,10 @@ public sealed class ShredPack : MiniGamePack
             .With(Ui.Panel("Paper", Palette.Paper, radius: 44).Stretched(12, 12, 12, 76))
             .With(Ui.Text("", size: 52, Color.White).Sized(700, 70).FromTop(40).Translated(LocalizedTerms.Common_Required));
         var icons = Ui.Row("Icons", spacing: 34).Sized(780, 150).FromBottom(218);
-        return [RetryPanel.Screen(panel, panel.OnRetryButtonPressed, card, icons, RetryPanel.Miss(LocalizedTerms.Common_What_, out panel.What))];
+        var miss = RetryPanel.Miss(LocalizedTerms.Common_What_, out panel.What);
+        return [RetryPanel.Screen(panel, panel.OnRetryButtonPressed, card, icons, miss)];
     }
 
-    private static List<Texture> Pictures(params string[] names) => [.. names.Select(name => Texture.Load($"{Folder}/Pictures/{name}"))];
+    private static List<Texture> Pictures(params string[] names) =>
+        [.. names.Select(name => Texture.Load($"{Folder}/Pictures/{name}"))];
 }

@@ -38,9 +38,10 @@ internal static class ShreddingDesk
         .With(Props.Pen(), at: (1.3f, Top, -5), yaw: 15, scale: 0.5f)
         .With(RubberStamp(Palette.Sky), at: (-1.45f, Top, -4.75f))
         .With(RubberStamp(Palette.Sun), at: (-1.2f, Top, -5.25f))
-        .With(Props.FloorPlant(), at: (2, Floor, 2.7f), scale: 0.24f)
+        .With(Props.FloorPlant().In(Detail.Low), at: (2, Floor, 2.7f), scale: 0.24f)
         .With(Props.PaperBall(), at: (0.5f, Floor, 2.2f), scale: 0.4f)
         .With(Props.CardboardBox(), at: (-3.1f, Floor, 3.6f), yaw: 20, scale: 0.3f)
+        .In(Detail.Medium)
         .Baked();
 
     private static SceneObject DeskTop() => Prop("Desk top")

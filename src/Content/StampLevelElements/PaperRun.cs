@@ -33,7 +33,8 @@ internal static class PaperRun
         var shadow = Prop("Shadow")
             .Piece(Patch(Width + 0.25f, Length), Materials.Glass(Palette.Ink, 0.35f))
             .With(new ShadowPaper());
-        var flinch = new Clip("OnStamped", 0.4f).Stretch(shadow, (0, Vector3.One), (0.08f, new(0.97f, 1, 1)), (0.4f, Vector3.One));
+        var flinch = new Clip("OnStamped", 0.4f)
+            .Stretch(shadow, (0, Vector3.One), (0.08f, new(0.97f, 1, 1)), (0.4f, Vector3.One));
         return Flinching("Paper shadow", flinch).With(shadow, at: (0, Height - 0.12f, Middle));
     }
 

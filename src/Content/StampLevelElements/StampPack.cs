@@ -25,7 +25,8 @@ public sealed class StampPack : MiniGamePack
     public override IEnumerable<SceneObject> BuildPanels()
     {
         var panel = new StampLevelUI();
-        return [RetryPanel.Screen(panel, panel.OnRetryButtonPressed, RetryPanel.Miss(LocalizedTerms.Common_Missed, out panel.Missed))];
+        var miss = RetryPanel.Miss(LocalizedTerms.Common_Missed, out panel.Missed);
+        return [RetryPanel.Screen(panel, panel.OnRetryButtonPressed, miss)];
     }
 
     internal static Texture Picture(string name) => Texture.Load($"{Folder}/Pictures/{name}");

@@ -12,8 +12,9 @@ internal static class StampingDesk
     public static SceneObject Set(string name) => Prop(name).At(-14, 0, -36).Turned(yaw: 188).Scaled(9);
 
     public static SceneObject Build() => Prop("Stamping desk")
-        .With(Set("Set").With(Bed(), PaperRun.Shadow(), PaperRun.Sheet(), Sight(), StampingMachine.Build(), StillLife()))
-        .With(GestureHint.Tapping(x: -300, fromBottom: 480));
+        .With(Set("Set").With(Bed().In(new Detail(3)), PaperRun.Shadow(), PaperRun.Sheet(), Sight(),
+            StampingMachine.Build(), StillLife()))
+        .With(GestureHint.Tapping(x: 60, fromBottom: 420));
 
     private static SceneObject Bed() => Prop("Bed")
         .Piece(Box(2 * Edge, 0.4f, PaperRun.Length), Palette.Slate, at: (0, 0.2f, Middle))
@@ -31,14 +32,13 @@ internal static class StampingDesk
 
     private static SceneObject StillLife() => Prop("Still life")
         .With(Floors.Planks(70, 70, Palette.Rose.Light(0.3f), plankWidth: 3.5f))
-        .With(InkPad(), at: (-4.7f, 0, -2.2f), yaw: 4, scale: 0.85f)
-        .With(Props.Mug(Palette.Sun, MugStyle.Heart), at: (-4.7f, 0, 1.4f), yaw: 120, scale: 1.6f)
+        .With(InkPad(), at: (-4.6f, 0, -2.5f), yaw: 4, scale: 0.85f)
+        .With(Props.Mug(Palette.Sun), at: (-4.4f, 0, 0.7f), yaw: 100, scale: 1.35f)
         .With(Props.Pencil(Palette.Mint), at: (-4.2f, 0, -5.6f), yaw: 10, scale: 1.5f)
-        .With(Props.Succulent(), at: (-5.6f, 0, 6.4f), scale: 1.6f)
         .With(Props.PaperStack(), at: (7.2f, 0, 7), yaw: 12, scale: 1.6f)
         .With(Props.BookPile(), at: (9, 0, 12.5f), yaw: 40, scale: 1.5f)
-        .With(Props.NotePad(), at: (4.9f, 0, -3.8f), yaw: 15, scale: 1.7f)
         .With(Props.Stapler(), at: (-5.2f, 0, -7.2f), yaw: -20, scale: 1.6f)
+        .In(Detail.Medium)
         .Baked();
 
     private static SceneObject InkPad() => Prop("Ink pad")

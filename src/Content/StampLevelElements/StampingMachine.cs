@@ -18,7 +18,7 @@ internal static class StampingMachine
             .Event(0.06f, stamper.Vibrate));
 
         return Prop("Machine")
-            .With(Stand())
+            .With(Stand().In(Detail.Medium))
             .With(head, at: (0, PaperRun.Height + Hover, 0))
             .With(Sparks())
             .With(animator)

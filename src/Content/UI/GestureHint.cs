@@ -5,9 +5,10 @@ public sealed class GestureHint(Animator animator, int repeats) : Component
 {
     private const float Beat = 0.7f;
 
-    public static SceneObject Tapping(float x, float fromBottom) => Build(x, fromBottom, repeats: 3, hand => new Clip("Gesture", Beat)
-        .Scale(hand, (0, 1), (0.2f, 0.78f), (0.4f, 1), (Beat, 1))
-        .Roll(hand, (0, 0), (0.2f, 10), (0.4f, 0), (Beat, 0)));
+    public static SceneObject Tapping(float x, float fromBottom) =>
+        Build(x, fromBottom, repeats: 3, hand => new Clip("Gesture", Beat)
+            .Scale(hand, (0, 1), (0.2f, 0.78f), (0.4f, 1), (Beat, 1))
+            .Roll(hand, (0, 0), (0.2f, 10), (0.4f, 0), (Beat, 0)));
 
     /// <summary>Carries something up to the left, then up to the right.</summary>
     public static SceneObject Sorting(float fromBottom, float across, float up) =>

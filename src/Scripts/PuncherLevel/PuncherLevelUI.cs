@@ -18,6 +18,12 @@ public sealed class PuncherLevelUI : RetryElement
         Activate();
     }
 
+    public override void Deactivate()
+    {
+        Reset();
+        base.Deactivate();
+    }
+
     public void UpdateIcons(int currentIconIndex) => requiredIcons[currentIconIndex].SetChecked(true);
 
     public void OnLevelFailed()

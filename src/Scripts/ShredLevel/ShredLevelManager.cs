@@ -2,7 +2,7 @@ using Core.Controllers;
 
 namespace ShredLevel;
 
-/// <summary>Puts the files into play one after another, takes each to where it was dropped, and calls the win or the loss.</summary>
+/// <summary>Puts the files into play in turn, takes each to where it was dropped, and calls the win or the loss.</summary>
 public sealed class ShredLevelManager : Component
 {
     private const float TurnSeconds = 0.25f;

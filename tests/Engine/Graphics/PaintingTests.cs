@@ -26,13 +26,15 @@ public class PaintingTests
         Frames.Run(3);
 
         // The sheet is turned, so the world's +x is the top of its picture and +z is its left.
-        Assert.Equal([SKColors.Red, SKColors.White, SKColors.White], [PixelOf(sheet, 45, 30), PixelOf(sheet, 55, 30), PixelOf(sheet, 45, 20)]);
+        Assert.Equal([SKColors.Red, SKColors.White, SKColors.White],
+            [PixelOf(sheet, 45, 30), PixelOf(sheet, 55, 30), PixelOf(sheet, 45, 20)]);
         Assert.All(Enumerable.Range(42, 16), x => Assert.Equal(SKColors.Blue, PixelOf(sheet, x, 50)));
         Assert.Equal([SKColors.White, SKColors.White], [PixelOf(neighbour, 50, 50), PixelOf(below, 50, 50)]);
         Assert.Equal(1, notices);
     }
 
-    private static SKColor PixelOf(SceneObject sheet, int x, int y) => sheet.Get<Renderer>().SharedMaterial!.Texture!.Pixels.GetPixel(x, y);
+    private static SKColor PixelOf(SceneObject sheet, int x, int y) =>
+        sheet.Get<Renderer>().SharedMaterial!.Texture!.Pixels.GetPixel(x, y);
 
     private SceneObject Sheet(Vector3 place, float yaw = 0) => Scene.Place(new SceneObject("Sheet").At(place).Turned(yaw: yaw)
         .With(new MeshRenderer { Mesh = Shapes.Patch(2, 2).Mesh, SharedMaterial = _shared })

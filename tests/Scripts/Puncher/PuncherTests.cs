@@ -47,7 +47,7 @@ public class PuncherTests
         Assert.Single(Scene.FindAll<PunchablePaper>());
         Assert.Single(Scene.FindAll<Arm>());
         Assert.Empty(Scene.FindAll<Transporter>());
-        Assert.Equal([false, false, false, false, false], Scene.FindAll<PunchIcon>().Select(icon => icon._checkImage.Owner.IsActive));
+        Assert.Equal(5, Scene.FindAll<PunchIcon>().Count(icon => !icon._checkImage.Owner.IsActive));
 
         _player.Win();
         Assert.Equal(5, Scene.FindAll<PunchablePaper>().Select(sheet => sheet.photo.Material.Texture).Distinct().Count());

@@ -91,7 +91,8 @@ public class ShredTests
         return stamps.Zip(places).All(pair =>
         {
             var (stamp, place) = pair;
-            var seen = paper.GetPixel((int)((0.5f + (place.X - 0.07f) / 1.1f) * paper.Width), (int)((0.5f - (place.Z + 0.02f) / 1.55f) * paper.Height));
+            var seen = paper.GetPixel((int)((0.5f + (place.X - 0.07f) / 1.1f) * paper.Width),
+                (int)((0.5f - (place.Z + 0.02f) / 1.55f) * paper.Height));
             var wanted = stamp.Pixels.GetPixel(22, 42);
             return Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue) < 70;
         });

@@ -12,16 +12,18 @@ internal sealed class DecalProjection(Decal decal, Vector3 point, Quaternion rot
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
         * Matrix4x4.CreateScale(Vector3.One / decal.Reach);
 
-    /// <summary>A triangle, as the maps from the unit triangle to its place on the decal and to its texture coordinates.</summary>
+    /// <summary>A triangle, as maps from the unit triangle to its place on the decal and in the texture.</summary>
     public readonly record struct Face(Matrix3x2 OnDecal, Matrix3x2 Uv);
 
     /// <summary>The triangles of the first slot that reach into the box and look at the painter.</summary>
     public List<Face> FacesHit(Mesh mesh, Matrix4x4 toWorld)
     {
-        var (faces, toDecal, indices) = (new List<Face>(), toWorld * _fromWorld, mesh.Slots[0]);
+        List<Face> faces = [];
+        var toDecal = toWorld * _fromWorld;
+        var (vertices, indices) = (mesh.Vertices, mesh.Slots[0]);
         for (int i = 0; i < indices.Length; i += 3)
         {
-            var (first, second, third) = (mesh.Vertices[indices[i]], mesh.Vertices[indices[i + 1]], mesh.Vertices[indices[i + 2]]);
+            var (first, second, third) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
             var a = Vector3.Transform(first.Position, toDecal);
             var b = Vector3.Transform(second.Position, toDecal);
             var c = Vector3.Transform(third.Position, toDecal);
@@ -72,7 +74,8 @@ internal sealed class DecalProjection(Decal decal, Vector3 point, Quaternion rot
         picture.DrawOn(canvas);
     }
 
-    private static Matrix3x2 Spanned(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
+    private static Matrix3x2 Spanned(Vector2 a, Vector2 b, Vector2 c) =>
+        new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
 
     private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }
