@@ -40,7 +40,7 @@ public sealed class TestGame
     public bool HasWon { get; private set; }
 
     /// <summary>The first logged exception or second ending of a level. From then on every step fails.</summary>
-    public string? Fault { get; private set; }
+    public string? Fault { get; internal set; }
 
     /// <summary>Starts in the very frame in which a mini-game's first level is built. No ad interrupts it.</summary>
     public static TestGame Start(MiniGame miniGame, Stage? stage = null, int seed = 1, LaunchOptions? options = null)

@@ -13,11 +13,11 @@ public sealed class FilterPack : MiniGamePack
     [
         (new(Palette.Coral, Radius: 1.05f, Bar: 0.09f, Turn: 0), new() { [Coins.Gold] = 18, [Coins.Silver] = 7 }),
         (new(Palette.Sky, Radius: 1.1f, Bar: 0.11f, Turn: 45), new() { [Coins.Copper] = 22, [Coins.Token] = 9 }),
-        (new(Palette.Mint, Radius: 1.2f, Bar: 0.14f, Turn: 20), new() { [Coins.Gold] = 26, [Coins.Silver] = 6, [Coins.Token] = 6 }),
-        (new(Palette.Grape, Radius: 1.1f, Bar: 0.16f, Turn: 0), new() { [Coins.Gold] = 14, [Coins.Copper] = 14, [Coins.Silver] = 12 }),
-        (new(Palette.Tangerine, Radius: 1.2f, Bar: 0.19f, Turn: 45), new() { [Coins.Gold] = 32, [Coins.Token] = 14 }),
+        (new(Palette.Mint, Radius: 1.2f, Bar: 0.14f, Turn: 20), new() { [Coins.Gold] = 24, [Coins.Silver] = 5, [Coins.Token] = 5 }),
+        (new(Palette.Grape, Radius: 1.1f, Bar: 0.16f, Turn: 0), new() { [Coins.Gold] = 14, [Coins.Copper] = 12, [Coins.Silver] = 11 }),
+        (new(Palette.Tangerine, Radius: 1.2f, Bar: 0.19f, Turn: 45), new() { [Coins.Gold] = 28, [Coins.Token] = 12 }),
         (new(Palette.Coral, Radius: 1.2f, Bar: 0.22f, Turn: 30),
-            new() { [Coins.Gold] = 18, [Coins.Copper] = 18, [Coins.Silver] = 8, [Coins.Token] = 8 }),
+            new() { [Coins.Gold] = 15, [Coins.Copper] = 15, [Coins.Silver] = 6, [Coins.Token] = 6 }),
     ];
 
     public override MiniGame Game => MiniGame.Filter;

@@ -20,8 +20,8 @@ internal sealed record Sieve(Color Color, float Radius, float Bar, float Turn)
     {
         var cover = new SceneObject("Cover").WithCylinderCollider(Radius + 0.1f, 0.3f, at: (0, -0.16f, 0));
         var sieve = Prop("Sieve")
-            .Piece(Washer(Radius + 0.12f, Radius, WallHeight + BarHeight, 0.04f).In(Detail.Fine), Color, at: (0, (WallHeight - BarHeight) / 2, 0))
-            .Piece(Ring(Radius + 0.07f, 0.17f).In(new Detail(8)), Color.Light(0.35f), at: (0, WallHeight, 0))
+            .Piece(Washer(Radius + 0.12f, Radius, WallHeight + BarHeight, 0).In(new Detail(8)), Color, at: (0, (WallHeight - BarHeight) / 2, 0))
+            .Piece(Ring(Radius + 0.07f, 0.17f).In(new Detail(7)), Color.Light(0.35f), at: (0, WallHeight, 0))
             .Pair(Wire(0.07f, 0.18f, (0, 0, -0.42f), (0.55f, 0, -0.42f), (0.55f, 0, 0.42f), (0, 0, 0.42f)), Palette.Paper,
                 at: (Radius - 0.02f, WallHeight - 0.12f, 0))
             .WithKinematicBody()
@@ -51,7 +51,7 @@ internal sealed record Sieve(Color Color, float Radius, float Bar, float Turn)
             foreach (float yaw in (float[])[0, 90, 180, 270])
             {
                 var middle = Quaternion.Euler(0, yaw, 0) * new Vector3(offset, -BarHeight / 2, 0);
-                grid.Piece(RoundedBox(Bar, BarHeight, length, 0.02f).In(Detail.Low), Palette.Slate, at: middle, yaw: yaw)
+                grid.Piece(Box(Bar, BarHeight, length), Palette.Slate, at: middle, yaw: yaw)
                     .WithBoxCollider((Bar, BarHeight, length + 0.3f), at: middle, yaw: yaw);
             }
         }

@@ -17,6 +17,9 @@ internal static class SiftingLevel
     private const float FunnelHeight = 1.35f;
     private const float SieveHeight = 4.8f;
 
+    /// <summary>The funnel fills a third of the picture, and lighting so much glass would cost more than it shows.</summary>
+    private static readonly Material Haze = new(Palette.Aqua.Light(0.6f).WithAlpha(0.22f)) { AlphaMode = AlphaMode.Transparent, IsUnlit = true };
+
     public static SceneObject Build(Sieve sieve, Dictionary<int, Template> coins)
     {
         var spout = new SceneObject("Spout").WithBoxCollider((1.1f, 0.9f, 1.1f), at: (0, SieveHeight + 1, 0), trigger: true);
@@ -55,13 +58,13 @@ internal static class SiftingLevel
             (FunnelRadius, FunnelHeight), (NeckRadius, 0.02f), (NeckRadius, -0.3f));
 
         return Prop("Funnel")
-            .Piece(Ring(FunnelRadius + wall, 0.13f).In(Detail.Fine), Palette.Paper, at: (0, FunnelHeight, 0))
+            .Piece(Ring(FunnelRadius + wall, 0.13f).In(new Detail(8)), Palette.Paper, at: (0, FunnelHeight, 0))
             .Piece(Ring(NeckRadius + wall, 0.08f), Palette.Paper)
             .Around(6, Tube(0.025f, (NeckRadius + wall, 0, 0), (FunnelRadius + wall, FunnelHeight, 0)).In(Detail.Low), Palette.Paper)
             .Pair(Capsule(0.07f, FunnelFoot + FunnelHeight).In(new Detail(3)), Palette.Paper,
                 at: (FunnelRadius + wall, (FunnelHeight - FunnelFoot) / 2, 0))
             .Pair(Dome(0.26f).In(Detail.Medium), Palette.Slate, at: (FunnelRadius + wall, -FunnelFoot, 0))
-            .With(Prop("Glass").Piece(cone.In(Detail.Fine), Materials.Glass(Palette.Aqua.Light(0.6f), 0.24f)))
+            .With(Prop("Glass").Piece(cone.In(new Detail(8)), Haze))
             .WithTubeColliders(NeckRadius, FunnelRadius + beyond, FunnelHeight + beyond, 0.4f)
             .WithTubeColliders(FunnelRadius + beyond, FunnelRadius + beyond, 8, 0.5f, at: (0, FunnelHeight + beyond, 0))
             .WithSurface(friction: 0);

@@ -25,6 +25,9 @@ public static class Maths
     /// <summary>Wraps into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
+    /// <summary>Wraps an index into a list of that length, so that even a damaged, negative one finds an entry.</summary>
+    public static int Wrap(int index, int length) => (index % length + length) % length;
+
     /// <summary>The shortest turn between two angles, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from, 360) is var turn && turn > 180 ? turn - 360 : turn;
 }

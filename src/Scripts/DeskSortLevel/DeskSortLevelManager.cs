@@ -42,7 +42,7 @@ public sealed class DeskSortLevelManager : Component
 
     public void CreateLevelObects()
     {
-        var kinds = GetRandomItems(FewestKinds + CurrentLevelIndex % 2);
+        var kinds = GetRandomItems(FewestKinds + Maths.Wrap(CurrentLevelIndex, 2));
         foreach (var kind in kinds)
         {
             var box = Assets.Instantiate("DeskSortLevelElements/BoxPrefab", BoxParent).Get<SupplyBoxController>();

@@ -39,7 +39,7 @@ public sealed partial class FileShelfLevelGenerator : LevelGenerator
     protected override void OnEnable()
     {
         fileTypes ??= Array.FindAll(Assets.LoadAll<Template>(Folder), type => type.Prototype.Find<IngameFile>() is not null);
-        currentLevelIndex = Preferences.GetInt(ProgressKey) % Variants;
+        currentLevelIndex = Maths.Wrap(Preferences.GetInt(ProgressKey), Variants);
         Config.NumberOfShelves = Rng.Range(FewestShelves, MostShelves + 1);
         Config.NumberOfFullShelves = Config.NumberOfShelves - 1;
         Config.LevelType = LevelType.Color;

@@ -5,8 +5,7 @@ public abstract class LevelList<TData> : DataAsset where TData : LevelTemplates
 {
     internal TData[] Levels = [];
 
-    // Unsigned, so that a damaged store with a negative index still gives a level.
-    public TData EntryAt(int index) => Levels[(uint)index % Levels.Length];
+    public TData EntryAt(int index) => Levels[Maths.Wrap(index, Levels.Length)];
 
     public Template GetEnvironment(int index) => EntryAt(index).GetEnvironmentPrefab();
 

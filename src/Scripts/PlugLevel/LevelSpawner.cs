@@ -37,7 +37,7 @@ public sealed class LevelSpawner : Component
         _onLevelSpawned.Raise(_spawnedLevel);
     }
 
-    public int GetNormalizedLevelIndex() => _currentLevelIndex % LevelContainer.Instance.Levels.Length;
+    public int GetNormalizedLevelIndex() => Maths.Wrap(_currentLevelIndex, LevelContainer.Instance.Levels.Length);
 
     public void Recycle(SceneObject level) => level.Destroy();
 

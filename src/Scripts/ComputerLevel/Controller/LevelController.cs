@@ -37,7 +37,7 @@ public sealed class LevelController : LevelControllerBase<LevelController>
     {
         CurrentQuestionIndex.Value = questionIndex;
         var questions = LevelContainer.Instance.Questions;
-        OnQuestionLoaded?.Invoke(questions[(uint)questionIndex % questions.Length]);
+        OnQuestionLoaded?.Invoke(questions[Maths.Wrap(questionIndex, questions.Length)]);
     }
 
     protected override void Spawn()

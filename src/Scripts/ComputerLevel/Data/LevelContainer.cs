@@ -12,5 +12,5 @@ public sealed class LevelContainer : DataAsset
 
     public int QuestionCount => Questions.Length;
 
-    public Template GetEnvironment(int levelIndex) => Environments[(uint)levelIndex % Environments.Length].GetPrefab();
+    public Template GetEnvironment(int levelIndex) => Environments[Maths.Wrap(levelIndex, Environments.Length)].GetPrefab();
 }

@@ -9,7 +9,7 @@ public sealed class Ball : Component
     internal Template[] _visualPrefabs = [];
 
     protected override void OnStart() =>
-        _visualPrefabs[(uint)LevelController.CurrentLevelIndex.Value % _visualPrefabs.Length].Instantiate(Transform);
+        _visualPrefabs[Maths.Wrap(LevelController.CurrentLevelIndex.Value, _visualPrefabs.Length)].Instantiate(Transform);
 
     public void EnableMovement(bool status) => _rigidbody.Locks = status ? AxisLocks.None : AxisLocks.All;
 }

@@ -8,5 +8,5 @@ public sealed class LevelContainer : DataAsset
 
     public static LevelContainer Instance => Assets.Load<LevelContainer>(DIRECTORY);
 
-    public LevelData EntryAt(int index) => Levels[(uint)index % Levels.Length];
+    public LevelData EntryAt(int index) => Levels[Maths.Wrap(index, Levels.Length)];
 }
