@@ -9,14 +9,15 @@ internal static class CashDesk
     private const float MiddleX = -0.17f;
     private const float BaizeThickness = 0.04f;
 
-    /// <summary>Just under a carried roll, so that it stays near the finger without hiding beneath it.</summary>
-    private const float DragHeight = 4.6f;
+    /// <summary>Low, so that a roll let go on one envelope is out of reach of its neighbour.</summary>
+    private const float DragHeight = Top + 0.15f;
 
     private static readonly Color Baize = Color.Hex(0x1F7F86);
 
     public static SceneObject Build() => new SceneObject("Cash desk")
         .WithBoxCollider((12, 1, 14), at: (0, Top - 0.5f, 2))
-        .With(new SceneObject("Drag surface").WithBoxCollider((30, 0.1f, 30), at: (0, DragHeight, 0), trigger: true).OnLayer(Layers.Unpickable))
+        .With(new SceneObject("Drag surface").WithBoxCollider((30, 0.1f, 30), at: (0, DragHeight, 0), trigger: true)
+            .OnLayer(Layers.Unpickable))
         .With(StillLife(), at: (MiddleX, Top, 0), yaw: 180)
         .With(CountingMachine.Build(), at: (MiddleX + 0.08f, Top, 1.2f), yaw: 180);
 
@@ -24,7 +25,7 @@ internal static class CashDesk
     {
         const float rollHeight = Top + Banknotes.RollThickness / 2;
         SceneObject[] rolls = [Spot(1.03f, rollHeight, 2.95f), Spot(0, rollHeight, 2.88f), Spot(-1.03f, rollHeight, 2.95f)];
-        SceneObject[] envelopes = [Spot(0.95f, Top, 4.1f), Spot(0, Top, 4.1f), Spot(-0.95f, Top, 4.1f)];
+        SceneObject[] envelopes = [Spot(0.98f, Top, 4.1f), Spot(0, Top, 4.1f), Spot(-0.98f, Top, 4.1f)];
         generator.bankrollPosition = Array.ConvertAll(rolls, spot => spot.Transform);
         generator.envelopePosition = Array.ConvertAll(envelopes, spot => spot.Transform);
         return new SceneObject("Spots").With(rolls).With(envelopes).With(generator);
@@ -56,7 +57,8 @@ internal static class CashDesk
         for (int i = 0; i < count; i++)
         {
             float x = i == count - 1 ? 0 : (Scatter.At(i, count) - 0.5f) * 0.05f;
-            pile.Piece(Cylinder(0.16f, thickness).In(Detail.Medium), Materials.Metal(Palette.Sun), at: (x, (i + 0.5f) * thickness, 0));
+            pile.Piece(Cylinder(0.16f, thickness).In(Detail.Medium), Materials.Metal(Palette.Sun),
+                at: (x, (i + 0.5f) * thickness, 0));
         }
 
         return pile.Piece(Patch(Outline.Star(0.11f, 0.05f)), Palette.Tangerine, at: (0, count * thickness + 0.003f, 0));

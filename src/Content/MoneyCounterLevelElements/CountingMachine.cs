@@ -21,7 +21,8 @@ internal static class CountingMachine
         var input = new SceneObject("Input").At(PathX, Height + 0.22f, HopperZ);
         var output = new SceneObject("Output").At(PathX, TrayFloor + Banknotes.RollThickness / 2, TrayZ);
         var wheel = Wheel().At(PathX, Height - 0.05f, -0.2f);
-        (counter.inputPosition, counter.outputPosition, counter.moneyWheel) = (input.Transform, output.Transform, wheel.Transform);
+        (counter.inputPosition, counter.outputPosition, counter.moneyWheel) =
+            (input.Transform, output.Transform, wheel.Transform);
 
         return Housing().With(input, output, wheel, Hologram(), Readout(counter), PushButton(counter)).With(counter);
     }
@@ -31,10 +32,13 @@ internal static class CountingMachine
         .Piece(RoundedBox(2.76f, Height - 0.08f, 1.62f, 0.2f).In(Detail.Fine), Shell, at: (0, Height / 2 + 0.04f, 0.25f))
         .Piece(Tray(1.24f, 0.2f, 0.62f, 0.06f, 0.14f, flare: 0.04f), Palette.Sky, at: (PathX, Height - 0.02f, HopperZ))
         .Piece(Patch(1.04f, 0.34f, 0.08f), Palette.Ink, at: (PathX, Height + 0.05f, HopperZ))
-        .Piece(Extrude(Outline.RoundedRect(1.14f, 0.5f, 0.14f), 0.07f), Palette.Sky, at: (PathX, Height + 0.24f, HopperZ + 0.36f), pitch: 18)
+        .Piece(Extrude(Outline.RoundedRect(1.14f, 0.5f, 0.14f), 0.07f), Palette.Sky,
+            at: (PathX, Height + 0.24f, HopperZ + 0.36f), pitch: 18)
         .Piece(RoundedBox(1.16f, 0.3f, 0.66f, 0.08f), Palette.Ink, at: (PathX, Height - 0.135f, -0.24f))
-        .Piece(Cylinder(0.035f, 1.06f).In(Detail.Low), Materials.Metal(Palette.Steel), at: (PathX, Height + 0.03f, -0.2f), roll: 90)
-        .Row(3, (0.32f, 0, 0), Cylinder(0.17f, 0.14f).Turned(roll: 90).In(Detail.Medium), Palette.Sun, at: (PathX, Height - 0.02f, -0.2f))
+        .Piece(Cylinder(0.035f, 1.06f).In(Detail.Low), Materials.Metal(Palette.Steel), at: (PathX, Height + 0.03f, -0.2f),
+            roll: 90)
+        .Row(3, (0.32f, 0, 0), Cylinder(0.17f, 0.14f).Turned(roll: 90).In(Detail.Medium), Palette.Sun,
+            at: (PathX, Height - 0.02f, -0.2f))
         .Piece(RoundedBox(1.14f, 0.2f, 0.66f), Palette.Slate.Dark(0.15f), at: (PathX, 0.1f, TrayZ))
         .Piece(Tray(1.2f, 0.16f, 0.7f, 0.05f, 0.12f), Palette.Sky, at: (PathX, TrayFloor - 0.05f, TrayZ))
         .Piece(Cylinder(0.34f, 0.08f).In(Detail.High), Palette.Slate, at: (PanelX + 0.14f, Height + 0.02f, -0.12f))
@@ -48,7 +52,8 @@ internal static class CountingMachine
     {
         var glow = Material.Flat();
         glow.Color = Palette.Sun.WithAlpha(0);
-        var zone = new MeshRenderer { Mesh = RoundedBox(1.44f, 0.5f, 0.86f, 0.2f).Mesh, SharedMaterial = glow, CastsShadows = false };
+        var shape = RoundedBox(1.44f, 0.5f, 0.86f, 0.2f);
+        var zone = new MeshRenderer { Mesh = shape.Mesh, SharedMaterial = glow, CastsShadows = false };
         return new SceneObject("Hologram").At(PathX, Height + 0.3f, HopperZ + 0.04f).With(zone).With(new CounterHologram());
     }
 
@@ -59,7 +64,8 @@ internal static class CountingMachine
         counter.readyText = new SceneObject("Ready")
             .With(new WorldLabel { Text = "READY", FontSize = 27, Color = Digits });
         counter.insertCashText = new SceneObject("Insert cash").With(
-            new SceneObject("Text").At(0.14f, 0, 0).With(new WorldLabel { Text = "INSERT\nCASH", FontSize = 17, Color = Palette.Sun }),
+            new SceneObject("Text").At(0.14f, 0, 0)
+                .With(new WorldLabel { Text = "INSERT\nCASH", FontSize = 17, Color = Palette.Sun }),
             new SceneObject("Arrow").At(-0.34f, 0, 0).Scaled(0.24f)
                 .With(new SpriteRenderer { Sprite = new Sprite(MoneyCounterPack.Picture("Arrow")), Color = Palette.Sun }))
             .With(new InsertCash());

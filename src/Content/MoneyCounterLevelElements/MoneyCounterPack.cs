@@ -20,7 +20,10 @@ public sealed class MoneyCounterPack : MiniGamePack
     }
 
     public override SceneObject BuildEntry() => new SceneObject("Money Counter")
-        .With(new MoneyCounterLevelGenerator { moneyMats = [Banknotes.Print("Dollar"), Banknotes.Print("Pound"), Banknotes.Print("Yen")] })
+        .With(new MoneyCounterLevelGenerator
+        {
+            moneyMats = [Banknotes.Print("Dollar"), Banknotes.Print("Pound"), Banknotes.Print("Yen")],
+        })
         .With(new MoneyCounterLevelManager());
 
     internal static Texture Picture(string name) => Texture.Load($"{Folder}/Pictures/{name}");

@@ -2,7 +2,9 @@ using MoneyCounterLevel;
 
 namespace Tarrowin.Content.MoneyCounter;
 
-/// <summary>A pay envelope, flap up, with its mouth at the top of the screen. The level turns the flaps to fixed angles.</summary>
+/// <summary>
+/// A pay envelope, flap up, with its mouth at the top of the screen. The level turns the flaps to fixed angles.
+/// </summary>
 internal static class PayEnvelope
 {
     private const float Width = 0.82f;
@@ -56,7 +58,8 @@ internal static class PayEnvelope
     }
 
     private static SceneObject Pocket(string name, float length, float thickness) => Prop(name)
-        .Piece(Slab(Outline.RoundedRect(Width, length, 0.06f), thickness, 0.015f), Manila, at: (0, FullThickness - thickness / 2, 0))
+        .Piece(Slab(Outline.RoundedRect(Width, length, 0.06f), thickness, 0.015f), Manila,
+            at: (0, FullThickness - thickness / 2, 0))
         .Piece(Patch(Width - 0.1f, 0.04f, 0.02f), Palette.Cardboard, at: (0, FullThickness + 0.003f, -length / 2 + 0.04f))
         .Piece(Patch(Width - 0.1f, 0.38f, 0.07f), Palette.Paper, at: (0, FullThickness + 0.004f, length / 2 - 0.34f))
         .Row(5, (0.16f, 0, 0), Patch(0.09f, 0.05f, 0.02f), Palette.Coral, at: (0, FullThickness + 0.004f, length / 2 - 0.075f))
@@ -65,8 +68,11 @@ internal static class PayEnvelope
     private static SceneObject Flap(string name, float pitch)
     {
         const float side = Width / 2 - 0.005f;
-        var outline = Outline.Polygon((-side, 0, 0.03f), (side, 0, 0.03f), (side, 0.17f, 0.06f), (0, FlapLength + 0.03f, 0.14f), (-side, 0.17f, 0.06f));
-        return Prop(name).Piece(Slab(outline, 0.016f, 0.005f).Moved(0, HingeDrop, 0), Palette.Coral, pitch: pitch).MadeOf(Materials.Matte);
+        var outline = Outline.Polygon(
+            (-side, 0, 0.03f), (side, 0, 0.03f), (side, 0.17f, 0.06f), (0, FlapLength + 0.03f, 0.14f), (-side, 0.17f, 0.06f));
+        return Prop(name)
+            .Piece(Slab(outline, 0.016f, 0.005f).Moved(0, HingeDrop, 0), Palette.Coral, pitch: pitch)
+            .MadeOf(Materials.Matte);
     }
 
     private static SceneObject Sticker(out Animator animator)

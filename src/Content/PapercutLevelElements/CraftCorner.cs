@@ -1,11 +1,13 @@
 namespace Tarrowin.Content.Papercut;
 
-/// <summary>A desk against a pink wall. The tall stack stands on a little chest of drawers, the short one on a cutting mat.</summary>
+/// <summary>
+/// A desk against a pink wall. The tall stack stands on a little chest of drawers, the short one on a cutting mat.
+/// </summary>
 internal static class CraftCorner
 {
     private const float DeskTop = -15.6f;
     private const float WallZ = -46;
-    private const float ShelfHeight = 14;
+    private const float ShelfHeight = 21;
 
     public static SceneObject Build() => Prop("Craft corner")
         .With(Floors.Planks(300, 220, Palette.Wood, 22).WithoutShadow(), at: (-10, DeskTop, 20))
@@ -21,7 +23,7 @@ internal static class CraftCorner
         .Piece(RoundedBox(260, 5, 2), Palette.Paper, at: (0, 2.5f, -1))
         .MadeOf(Materials.Matte)
         .WithoutShadow()
-        .With(Props.WallClock().In(Detail.Medium), at: (-30, 70, -0.2f), scale: 4.4f)
+        .With(Props.WallClock(), at: (-27, 71, -0.2f), scale: 4.4f)
         .With(Props.Poster(PosterPicture.Rocket), at: (8, 70, -0.2f), scale: 4)
         .With(Props.Pinboard().In(Detail.Low), at: (34, 36, -0.2f), scale: 4.6f)
         .With(Shelf(), at: (-22, ShelfHeight - DeskTop, -6));
@@ -29,7 +31,6 @@ internal static class CraftCorner
     private static SceneObject Shelf() => Prop("Shelf")
         .Piece(RoundedBox(50, 2, 12), Palette.Paper, at: (0, -1, 0))
         .With(Props.Books(4), at: (-12, 0, 0), scale: 5.5f)
-        .With(Props.Cactus(), at: (12, 0, 0), scale: 6)
         .In(Detail.Low)
         .Baked();
 
@@ -59,15 +60,14 @@ internal static class CraftCorner
 
     private static SceneObject Supplies() => Prop("Supplies")
         .With(OnDesk(Props.PencilCup(), -22, -33, yaw: 0, scale: 9))
-        .With(OnDesk(Props.Plant(), 44, -22, yaw: 0, scale: 9))
         .With(OnDesk(Props.Mug(Palette.Coral), -16, 31, yaw: 150, scale: 8))
-        .With(OnDesk(Props.TapeRoll(), -43, 31, yaw: 0, scale: 8))
+        .With(OnDesk(Props.TapeRoll(), -45, 34, yaw: 0, scale: 8))
         .With(OnDesk(Props.Pencil(), -60, 33, yaw: 20, scale: 9))
         .With(OnDesk(Props.Stapler(), -75, 22, yaw: 200, scale: 8))
         .With(OnDesk(Props.StickyNote(Palette.Rose), -67, 39, yaw: 15, scale: 9))
         .With(OnDesk(Props.Sheet(), -83, 50, yaw: 125, scale: 6))
         .With(OnDesk(Props.PaperBall(), -66, 55, yaw: 0, scale: 6))
-        .With(OnDesk(Props.NotePad(), -52, 44, yaw: 160, scale: 9));
+        .With(OnDesk(Props.NotePad(), -56, 45, yaw: 160, scale: 9));
 
     private static SceneObject OnDesk(SceneObject prop, float x, float z, float yaw, float scale) =>
         prop.In(Detail.Medium).Baked().At(x, DeskTop, z).Turned(yaw: yaw).Scaled(scale);

@@ -32,7 +32,8 @@ internal static class Cutters
         .At(0, -2.5f, Sheets.Depth / 2 + 0.3f)
         .Turned(pitch: -15, yaw: 180)
         .With(Model(type), yaw: -90, scale: 0.86f)
-        .With(new SceneObject("Wind").At(0, 1, Sheets.Depth / 2).With(new ParticleEmitter { Style = Scraps, PlaysOnEnable = true }).Inactive())
+        .With(new SceneObject("Wind").At(0, 1, Sheets.Depth / 2)
+            .With(new ParticleEmitter { Style = Scraps, PlaysOnEnable = true }).Inactive())
         .WithBoxCollider((BladeThickness, 6, EdgeLength), at: (0, 2, EdgeLength / 2), trigger: true)
         .With(new Cutter { configuration = PapercutPack.Config })
         .With(new Blade());
@@ -57,7 +58,8 @@ internal static class Cutters
 
     private static SceneObject Cleaver() => Prop("Cleaver")
         .WithBlade(
-            Outline.Polygon((0, 0.9f), (26, 0.9f), (27, 13, 2), (0, 12, 1)).WithHole(Outline.Circle(1.3f), 23, 9.6f), edgeLength: 26)
+            Outline.Polygon((0, 0.9f), (26, 0.9f), (27, 13, 2), (0, 12, 1)).WithHole(Outline.Circle(1.3f), 23, 9.6f),
+                edgeLength: 26)
         .WithHandle(Palette.Coral, height: 9.4f);
 
     private static SceneObject ChefsKnife() => Prop("Chef's knife")
@@ -77,7 +79,8 @@ internal static class Cutters
     private static SceneObject WithBlade(this SceneObject cutter, Outline flat, float edgeLength) => cutter
         .Piece(Extrude(flat, BladeThickness, 0.12f), Materials.Metal(Steel))
         .Piece(
-            Extrude(Outline.Polygon((0, 0), (edgeLength - 0.8f, 0), (edgeLength - 0.6f, 1), (0, 1)), BladeThickness * 0.7f, 0.12f),
+            Extrude(Outline.Polygon((0, 0), (edgeLength - 0.8f, 0), (edgeLength - 0.6f, 1), (0, 1)), BladeThickness * 0.7f,
+                0.12f),
             Materials.Metal(Palette.Paper));
 
     private static SceneObject WithHandle(this SceneObject cutter, Color color, float height)
@@ -86,6 +89,7 @@ internal static class Cutters
         return cutter
             .Piece(Extrude(grip, 3.2f, 1.1f), color, at: (-0.6f, height, 0))
             .Piece(RoundedBox(2.2f, 5.2f, 3.4f, 0.8f), Materials.Metal(Steel), at: (-0.6f, height, 0))
-            .Row(3, (4.2f, 0, 0), Cylinder(0.65f, 3.45f).Turned(pitch: 90).In(Detail.Medium), Palette.Paper, at: (-9.4f, height + 0.2f, 0));
+            .Row(3, (4.2f, 0, 0), Cylinder(0.65f, 3.45f).Turned(pitch: 90).In(Detail.Medium), Palette.Paper,
+                at: (-9.4f, height + 0.2f, 0));
     }
 }

@@ -2,7 +2,9 @@ using PapercutLevel;
 
 namespace Tarrowin.Content.Papercut;
 
-/// <summary>Printed sheets in a handful of colours. A blade needs no collider to find them, so physics never hears of them.</summary>
+/// <summary>
+/// Printed sheets in a handful of colours. A blade needs no collider to find them, so physics never hears of them.
+/// </summary>
 internal static class Sheets
 {
     public const float Depth = 22;
@@ -23,18 +25,26 @@ internal static class Sheets
     private static readonly Mesh Page = PrintedOnTop(Box(1, 1, 1).Mesh);
 
     /// <summary>The sun stands behind the stack. A faint glow keeps the side that the player sees from turning muddy.</summary>
-    private static readonly Material Stock = new(PapercutPack.Picture("Page")) { Gloss = 0, Emission = new Color(0.3f, 0.27f, 0.24f) };
+    private static readonly Material Stock =
+        new(PapercutPack.Picture("Page")) { Gloss = 0, Emission = new Color(0.3f, 0.27f, 0.24f) };
+
+    private static readonly Mesh Strip = Blank(Patch(1, 1).Mesh);
 
     public static SceneObject Build(Color color) => new SceneObject("Sheet")
         .Scaled(Width, 1, Depth)
-        .With(new MeshRenderer { Mesh = Page, SharedMaterial = Stock, ColorOverride = color })
+        .With(new MeshRenderer { Mesh = Page, SharedMaterials = [Stock, Stock], ColorOverride = color })
+        .With(new Ledge { strip = Strip, SharedMaterial = Stock, ColorOverride = color })
         .With(new Paper { configuration = PapercutPack.Config });
 
-    private static Mesh PrintedOnTop(Mesh cube) => new(
-        Array.ConvertAll(cube.Vertices, corner => corner with
-        {
-            Uv = corner.Normal.Y > 0.5f ? new Vector2(0.5f - corner.Position.Z, 0.5f + corner.Position.X) : Vector2.Zero,
-            Color = Color.White,
-        }),
-        cube.Slots);
+    private static Mesh Blank(Mesh mesh) =>
+        new(Array.ConvertAll(mesh.Vertices, corner => corner with { Uv = Vector2.Zero, Color = Color.White }), mesh.Slots);
+
+    private static Mesh PrintedOnTop(Mesh cube)
+    {
+        var corners = Array.ConvertAll(Blank(cube).Vertices, corner => corner.Normal.Y > 0.5f
+            ? corner with { Uv = new Vector2(0.5f - corner.Position.Z, 0.5f + corner.Position.X) }
+            : corner);
+        var byIsFace = cube.Slots[0].ToLookup(index => MathF.Abs(corners[index].Normal.Y) > 0.5f);
+        return new Mesh(corners, [.. byIsFace[false]], [.. byIsFace[true]]);
+    }
 }

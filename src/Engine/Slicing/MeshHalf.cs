@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarrowin.Engine;
 
-/// <summary>The workbench on which one side of a cut is put together. It keeps its lists, since cuts come by the hundred.</summary>
+/// <summary>
+/// The workbench on which one side of a cut is put together. It keeps its lists, since cuts come by the hundred.
+/// </summary>
 internal sealed class MeshHalf
 {
     private const float SamePlace = 1e-5f;
@@ -103,7 +105,8 @@ internal sealed class MeshHalf
         var along = Vector3.Cross(-_plane.Normal, across);
         _rimAngles.Clear();
         foreach (var corner in _rim)
-            _rimAngles.Add(MathF.Atan2(Vector3.Dot(corner.Position - middle, along), Vector3.Dot(corner.Position - middle, across)));
+            _rimAngles.Add(MathF.Atan2(Vector3.Dot(corner.Position - middle, along),
+                Vector3.Dot(corner.Position - middle, across)));
         CollectionsMarshal.AsSpan(_rimAngles).Sort(CollectionsMarshal.AsSpan(_rim));
 
         int first = _vertices.Count;

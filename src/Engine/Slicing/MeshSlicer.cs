@@ -11,7 +11,8 @@ public static class MeshSlicer
     private static readonly MeshHalf Half = new();
 
     /// <summary>False when the plane, given in the mesh's own space, leaves the whole mesh on one side.</summary>
-    public static bool TrySlice(Mesh mesh, Plane plane, [NotNullWhen(true)] out Mesh? positive, [NotNullWhen(true)] out Mesh? negative)
+    public static bool TrySlice(Mesh mesh, Plane plane, [NotNullWhen(true)] out Mesh? positive,
+        [NotNullWhen(true)] out Mesh? negative)
     {
         plane = Plane.Normalize(plane);
         var (lowest, highest) = (0f, 0f);

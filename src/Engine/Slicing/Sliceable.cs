@@ -62,6 +62,10 @@ public abstract class Sliceable : Component
         return Scene.Place(piece);
     }
 
-    private static ConvexCollider SkinOf(Mesh mesh, Collider like) =>
-        new() { Points = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position), IsTrigger = like.IsTrigger, Surface = like.Surface };
+    private static ConvexCollider SkinOf(Mesh mesh, Collider like) => new()
+    {
+        Points = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position),
+        IsTrigger = like.IsTrigger,
+        Surface = like.Surface,
+    };
 }

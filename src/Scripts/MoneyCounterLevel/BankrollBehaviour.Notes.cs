@@ -43,7 +43,8 @@ public sealed partial class BankrollBehaviour
             yield return Wait.Seconds(SlideStep);
             Haptics.Play(Haptic.Light);
             money[i].SetParent(matchedEnvelope.money[i]);
-            var slide = money[i].MoveAlong([mouth, matchedEnvelope.money[LandingSlot].Position], SlideSeconds).Eased(Ease.InOutQuad);
+            var slide = money[i].MoveAlong([mouth, matchedEnvelope.money[LandingSlot].Position], SlideSeconds)
+                .Eased(Ease.InOutQuad);
             money[i].TurnTo(matchedEnvelope.bankroll.Rotation, TurnSeconds);
             if (i == money.Count - 1)
                 slide.Then(matchedEnvelope.Place);

@@ -2,7 +2,9 @@ using Core.Controllers;
 
 namespace MoneyCounterLevel;
 
-/// <summary>The counting machine: takes a roll, counts it into a new one, and ends the level when every envelope is filled.</summary>
+/// <summary>
+/// The counting machine: takes a roll, counts it into a new one, and ends the level when every envelope is filled.
+/// </summary>
 public sealed partial class CounterBehaviour : Component
 {
     private const float CountSeconds = 1;

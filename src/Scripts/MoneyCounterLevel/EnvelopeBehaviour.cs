@@ -1,6 +1,8 @@
 namespace MoneyCounterLevel;
 
-/// <summary>An envelope for one amount. It rises and opens for its roll, and once filled it closes and gets its name tag.</summary>
+/// <summary>
+/// An envelope for one amount. It rises and opens for its roll, and once filled it closes and gets its name tag.
+/// </summary>
 public sealed class EnvelopeBehaviour : Component
 {
     public const int SlotCount = 15;

@@ -3,7 +3,9 @@ using Helper.Variables;
 
 namespace MoneyCounterLevel;
 
-/// <summary>The money-counter entry: a desk with the machine, three rolls and three envelopes, in one of three currencies.</summary>
+/// <summary>
+/// The money-counter entry: a desk with the machine, three rolls and three envelopes, in one of three currencies.
+/// </summary>
 public sealed class MoneyCounterLevelGenerator : LevelGenerator
 {
     public const string CurrentLevelIndexKey = "MoneyCounter-CurrentLevelIndex";
@@ -60,7 +62,10 @@ public sealed class MoneyCounterLevelGenerator : LevelGenerator
         counter.Init(roll, notes, currentLevelTypeIndex);
         counter.button.counterBehaviour = counter;
         counter.holder = holder.Transform;
-        generator.Init(counter, holder.Transform, notes, currentLevelTypeIndex);
+        generator.holder = holder.Transform;
+        generator.counterBehaviour = counter;
+        generator.sceneCam = Camera.Main;
+        generator.InstantiateBankrolls(notes, currentLevelTypeIndex);
     }
 
     private T Spawn<T>(string path) where T : Component => Assets.Instantiate(path, holder.Transform).GetInChildren<T>();

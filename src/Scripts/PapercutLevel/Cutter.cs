@@ -3,7 +3,9 @@ using Vexa.Core;
 
 namespace PapercutLevel;
 
-/// <summary>Sinks through the stacks while the pointer is held, takes the camera along, and is steered by sideways drags.</summary>
+/// <summary>
+/// Sinks through the stacks while the pointer is held, takes the camera along, and is steered by sideways drags.
+/// </summary>
 public sealed class Cutter : Component
 {
     private const float RestTilt = -15;

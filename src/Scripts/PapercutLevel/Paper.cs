@@ -21,7 +21,10 @@ public sealed class Paper : Sliceable
         offcut.Transform.MoveTo(Axis.X, OutOfSightX, FlightSeconds);
 
         // The offcuts end up in mid-air, from where they would throw a shadow into the picture.
-        offcut.Get<Renderer>().CastsShadows = false;
+        var look = offcut.Get<MeshRenderer>();
+        look.CastsShadows = false;
+        look.SetMaterial(Ledge.FaceSlot, look.SharedMaterial);
+        Find<Ledge>()?.Refit();
     }
 
     protected override Sliceable NewTwin() => new Paper { configuration = configuration };

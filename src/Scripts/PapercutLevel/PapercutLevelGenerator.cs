@@ -77,18 +77,26 @@ public sealed class PapercutLevelGenerator : LevelGenerator
 
     protected override void RelocateLightAndCamera()
     {
-        PlaceCamera(position: new Vector3(-86.1f, 58.1f, 100.5f) + StackHeight, angles: new(27.679f, 139.588f, 0.67f), fieldOfView: 34);
+        var position = new Vector3(-86.1f, 58.1f, 100.5f) + StackHeight;
+        PlaceCamera(position, angles: new(27.679f, 139.588f, 0.67f), fieldOfView: 34);
         PlaceLight(angles: new(50, 71.173f, 0), intensity: 1, shadowStrength: 1).Color = Color.White;
     }
 
     private void Stack(Template[] kinds, int count, Vector3 foot)
     {
+        Ledge? below = null;
         for (int i = 0; i < count; i++)
         {
-            var sheet = Rng.Pick(kinds).Instantiate(foot + Vector3.Up * (i * configuration.PaperThickness), Quaternion.Identity).Transform;
+            var place = foot + Vector3.Up * (i * configuration.PaperThickness);
+            var sheet = Rng.Pick(kinds).Instantiate(place, Quaternion.Identity).Transform;
             float width = sheet.LocalScale.X + Rng.Range(-1f, 1f);
             sheet.LocalScale = sheet.LocalScale with { X = width, Y = configuration.PaperThickness };
             sheet.Position += Vector3.Right * (FlushEdge - width / 2);
+
+            var ledge = sheet.Owner.Get<Ledge>();
+            if (below is not null)
+                ledge.LayOn(below);
+            below = ledge;
         }
     }
 

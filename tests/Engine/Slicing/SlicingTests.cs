@@ -9,7 +9,8 @@ public class SlicingTests
     [InlineData(1, 1, 1, -2, 1 / 6f)]
     public void BothHalvesOfACubeAreClosedAndFaceOutwards(float x, float y, float z, float distance, float positiveVolume)
     {
-        Assert.True(MeshSlicer.TrySlice(Shapes.Box(2, 2, 2).Mesh, new Plane(x, y, z, distance), out var positive, out var negative));
+        Assert.True(MeshSlicer.TrySlice(Shapes.Box(2, 2, 2).Mesh, new Plane(x, y, z, distance), out var positive,
+            out var negative));
 
         Assert.Equal(positiveVolume, VolumeOf(positive), 0.001f);
         Assert.Equal(8 - positiveVolume, VolumeOf(negative), 0.001f);

@@ -23,7 +23,8 @@ public class MoneyCounterTests
         var envelopes = Counter.envelopes.ConvertAll(envelope => envelope!);
         Assert.Equal("Pound", FirstRoll.Owner.GetInChildren<Renderer>().SharedMaterial!.Name);
         Assert.Equal(["LongEnvelope", "Envelope", "Envelope"], envelopes.Select(envelope => envelope.Owner.Name));
-        Assert.Equal(Counter.bankrolls.Select(roll => $"£{roll!.amount}"), envelopes.Select(envelope => envelope.amountText.Text));
+        Assert.Equal(Counter.bankrolls.Select(roll => $"£{roll!.amount}"),
+            envelopes.Select(envelope => envelope.amountText.Text));
 
         _player.Win();
         _game.RunFor(1);
@@ -75,7 +76,8 @@ public class MoneyCounterTests
         _player.Feed(FirstRoll);
         _player.Count();
         var roll = Counter.outputBankroll!;
-        var wrong = Counter.envelopes.MaxBy(other => Vector3.Distance(other!.Transform.Position, roll.matchedEnvelope.Transform.Position))!;
+        var wrong = Counter.envelopes.Except([roll.matchedEnvelope])
+            .MinBy(other => Vector3.Distance(other!.Transform.Position, roll.matchedEnvelope.Transform.Position))!;
 
         _game.Hand.Drag(roll.Transform.Position, wrong.Transform.Position);
         _game.RunFor(0.6f);
