@@ -1,4 +1,3 @@
-using System.Reflection;
 using Newtonsoft.Json;
 using Tarrowin.Content;
 using Tarrowin.Playtest;
@@ -74,5 +73,8 @@ public class GarbageTests
     }
 
     private static IEnumerable<string> ConstantsOf(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>();
+    [
+        .. type.GetFields().Select(field => field.GetValue(null)).OfType<string>(),
+        .. type.GetProperties().Select(property => property.GetValue(null)).OfType<string>(),
+    ];
 }
