@@ -3,8 +3,12 @@ namespace Tarrowin.Engine;
 public enum Key
 {
     Space,
+    Q,
+    W,
+    E,
     R,
     T,
+    Y,
     F1,
 }
 

@@ -11,7 +11,7 @@ public static class MathHelper
     /// <summary>Snaps a value down onto a ladder of equal steps. One at the very top stays as it is.</summary>
     public static float Step(float value, float min, float max, int stepCount)
     {
-        if (MathF.Abs(value - max) < TopTolerance)
+        if (value > max - TopTolerance && value < max + TopTolerance)
             return value;
 
         float size = (max - min) / stepCount;

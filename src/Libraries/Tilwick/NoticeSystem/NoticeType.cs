@@ -1,0 +1,9 @@
+namespace Tilwick.NoticeSystem;
+
+public enum NoticeType
+{
+    None,
+    Warning,
+    Error,
+    Success,
+}

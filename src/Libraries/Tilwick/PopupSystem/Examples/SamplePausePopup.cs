@@ -1,0 +1,3 @@
+namespace Tilwick.PopupSystem.Examples;
+
+public sealed class SamplePausePopup : SamplePopup<SamplePausePopup>;

@@ -1,0 +1,10 @@
+namespace Tilwick.PopupSystem.Scripts;
+
+public enum PriorityLevel
+{
+    None,
+    Low,
+    Normal,
+    High,
+    Alert,
+}
