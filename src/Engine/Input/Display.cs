@@ -14,6 +14,9 @@ public static partial class Display
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>The part that no notch or system bar covers. In a desktop window, that is all of it.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
     public static void RequestScreenshot(string file) => ScreenshotRequested?.Invoke(file);
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));

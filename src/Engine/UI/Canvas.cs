@@ -29,11 +29,16 @@ public sealed class Canvas : UiComponent
     /// <summary>The size that the layout was made for. On a screen of another shape, one side gets more units.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1080, 1920);
 
+    /// <summary>Always as many units high as <see cref="ReferenceSize"/>, however narrow the screen.</summary>
+    public bool MatchesHeight { get; set; }
+
     /// <summary>While it shows anything, it keeps the pointer from the game and from the canvases behind it.</summary>
     public bool IsModal { get; set; }
 
     /// <summary>Screen pixels for each canvas unit.</summary>
-    public float Scale => Math.Min(Display.Width / ReferenceSize.X, Display.Height / ReferenceSize.Y);
+    public float Scale => MatchesHeight
+        ? Display.Height / ReferenceSize.Y
+        : Math.Min(Display.Width / ReferenceSize.X, Display.Height / ReferenceSize.Y);
 
     public Vector2 Size => Display.Size / Scale;
 

@@ -34,6 +34,18 @@ public sealed class UiRect : Transform
         set => SizeDelta = value - AnchorSpan;
     }
 
+    /// <summary>From the upper right anchor to the upper right corner. Setting it leaves the opposite corner in place.</summary>
+    public Vector2 OffsetMax
+    {
+        get => _anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        set
+        {
+            var growth = value - OffsetMax;
+            SizeDelta += growth;
+            AnchoredPosition += growth * _pivot;
+        }
+    }
+
     /// <summary>The rectangle around its own pivot.</summary>
     public Rect Area
     {

@@ -13,5 +13,6 @@ public static class AutoInitialize
 
         Assets.Load<Template>("Prefabs/Vexa").Instantiate();
         Assets.Load<Template>("Prefabs/RateUS").Instantiate();
+        Assets.Load<Template>("Prefabs/GDPRCanvas").Instantiate();
     }
 }

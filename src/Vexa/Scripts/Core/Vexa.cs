@@ -7,6 +7,7 @@ using Vexa.Data.Responses.GameConfig;
 using Vexa.Internal.GDPR.Data;
 using Vexa.Internal.Storage;
 using Vexa.Internal.Utils;
+using Vexa.UI.IDFAOptin;
 
 namespace Vexa.Core;
 
@@ -131,6 +132,23 @@ public sealed partial class Vexa : AutoSingletonMono<Vexa>
     {
         Log.Info($"<-- NeedsConsent: {result.NeedsConsent}");
         InitAds(MediationMode.Standard);
+    }
+
+    /// <summary>Gives the tracking opt-in prompt its chance at the end of a level.</summary>
+    public void OnLevelWin(int level)
+    {
+        if (IDFAOptinUI.CurrentTestPlace > IDFAOptinUI.OptinPlace.Off)
+        {
+            IDFAOptinUI.OnLevelWin(level);
+        }
+    }
+
+    public void OnLevelLose(int level)
+    {
+        if (IDFAOptinUI.CurrentTestPlace > IDFAOptinUI.OptinPlace.Off)
+        {
+            IDFAOptinUI.OnLevelLose(level);
+        }
     }
 
     public void SetDebugPanelTrigger(bool isEnabled)

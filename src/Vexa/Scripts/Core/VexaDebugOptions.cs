@@ -1,5 +1,7 @@
 using System.ComponentModel;
 using Tarrowin.Services;
+using Vexa.UI.GDPR;
+using Vexa.UI.IDFAOptin;
 
 namespace Vexa.Core;
 
@@ -24,10 +26,24 @@ public sealed class VexaDebugOptions
     [Category("Ads")]
     public void ShowBanner() => VexaAds.Instance.ShowBanner(static _ => { });
 
+    [Category("GDPR")]
+    public void ShowGDPRSettings() => GDPRUI.Instance.ActivateSettingsPanel();
+
     /// <summary>Makes the tracking opt-in prompt forget that it was ever shown or answered.</summary>
     [Category("Optin")]
     public void Clear()
     {
-        Preferences.Delete("IDFAOptinResponse");
+        Preferences.Delete(IDFAOptinUI.ResponseKey);
+        var testId = IDFAOptinUI.GetCurrentTestIdentifier();
+        if (testId.Length == 0)
+        {
+            return;
+        }
+
+        Preferences.Delete(testId + IDFAOptinUI.ShownAmountSuffix);
+        Preferences.Delete(testId + IDFAOptinUI.ShownSuffix);
+        Preferences.Delete(testId + IDFAOptinUI.OptinShownSuffix);
+        Preferences.Delete(testId + IDFAOptinUI.CustomChoiceSuffix);
+        Preferences.Save();
     }
 }

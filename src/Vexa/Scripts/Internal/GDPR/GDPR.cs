@@ -6,6 +6,7 @@ using Vexa.Core;
 using Vexa.Internal.GDPR.Data;
 using Vexa.Internal.Storage;
 using Vexa.Internal.Utils;
+using Vexa.UI.GDPR;
 
 namespace Vexa.Internal.GDPR;
 
@@ -32,6 +33,11 @@ public sealed class GDPR : AutoSingleton<GDPR>
         }
         else if (state.HasConsent)
         {
+            if (!state.AdsConsent)
+            {
+                GDPRUI.Instance.ActivateSupportBanner();
+            }
+
             Complete(state.NeedsConsent, state.AdsConsent);
             _completeAction = null;
         }
@@ -42,6 +48,7 @@ public sealed class GDPR : AutoSingleton<GDPR>
         else
         {
             StoreTexts(state.Localization);
+            GDPRUI.Instance.ActivateInitialScreen();
             VexaAnalytics.Instance.LogGenericEvent("gdpr_consent_screen_show");
         }
     }
