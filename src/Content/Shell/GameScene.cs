@@ -1,5 +1,6 @@
 using Core.Controllers;
 using Tarrowin.Content.Office;
+using Tarrowin.Content.Sdk;
 using Tarrowin.Content.SettingsPanel;
 
 namespace Tarrowin.Content.Shell;
@@ -42,6 +43,10 @@ internal static class GameScene
         settings.Owner,
         LevelEndPanel.Build(),
         RateUsPanel.Build(),
+        CrossPromotionScreen.Build(),
+
+        // Not in an earlier scene: it decides on its first frame, and the configuration has to have come by then.
+        OptinCanvas.Build(),
         LevelEffects.Confetti(),
         LevelEffects.Fade(),
     ];

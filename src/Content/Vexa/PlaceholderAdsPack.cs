@@ -8,11 +8,11 @@ namespace Tarrowin.Content.Sdk;
 public sealed class PlaceholderAdsPack : ContentPack
 {
     private const int SecondsToReward = 3;
-    private const float BannerHeight = 110;
+    internal const float BannerHeight = 110;
     private const float ButtonHeight = 150;
 
     /// <summary>Over the HUD, but under every panel's dimmer.</summary>
-    private const int BannerOrder = SortOrders.Hud + 50;
+    internal const int BannerOrder = SortOrders.Hud + 50;
 
     public override void Register()
     {
@@ -24,13 +24,13 @@ public sealed class PlaceholderAdsPack : ContentPack
     private static SceneObject Banner()
     {
         var ad = new PlaceholderAd();
-        var message = Ui.Group("Message").Sized(1080, BannerHeight).FromCenter(0, -2).With(
+        var message = Ui.Group("Message").Sized(1080, BannerHeight).FromCenter(0, 0).With(
             Ui.Panel("Badge", Palette.Sun, radius: 20).Sized(92, 58).FromLeft(84).With(Ui.Text("AD", size: 36).Stretched()),
-            Ui.Picture("Mug", Sprite.Load("Vexa/Mug"), 100, 100).FromLeft(236, y: 10),
+            Ui.Picture("Mug", Sprite.Load("Vexa/Mug"), 88, 88).FromLeft(236, y: 2),
             Ui.Text("Time for a coffee?", size: 42, alignment: Anchor.Left).Sized(400, 80).FromLeft(506),
             Ui.Text("Placeholder ad", size: 34, Palette.Slate, Anchor.Right).Sized(300, 80).FromRight(188));
-        var strip = Ui.Panel("Strip", Palette.Paper).AcrossBottom(BannerHeight).With(Tap(ad)).With(
-            Ui.Panel("Edge", Palette.Steel).AcrossTop(5), message);
+        var strip = UiRect.Create("Strip").AcrossBottom(BannerHeight).With(Tap(ad)).With(
+            Ui.Panel("Paper", Palette.Paper, radius: 30).Stretched(12, 8, 12, 8), message);
 
         return Ui.Screen("Banner ad", BannerOrder).With(ad).With(strip);
     }
