@@ -9,8 +9,11 @@ namespace Tarrowin.Content.Sdk;
 internal static class AlertPopup
 {
     private const float Width = 940;
+    private const float Height = 1290;
     private const float RowHeight = 134;
-    private const float Radius = 56;
+
+    /// <summary>When a picture takes the description's place, the view puts the title's top edge 170 above this.</summary>
+    private static readonly Vector2 TitleAnchor = new(0.5f, 1 - 614 / Height);
 
     public static SceneObject Build(IDFAOptinPopupType1 view)
     {
@@ -31,28 +34,27 @@ internal static class AlertPopup
 
     private static SceneObject Alert(IDFAOptinPopupType1 view)
     {
-        var panel = Ui.Panel("Panel", Palette.Ink, Radius).Stretched().Keep(out view.PopupBackgroundImage);
-        var rim = Ui.Panel("Rim", Palette.Paper, Radius + 10).Stretched(-10);
+        var panel = Ui.Panel("Panel", Palette.Ink, Ui.CardRadius).Stretched().Keep(out view.PopupBackgroundImage);
+        var rim = Ui.Panel("Rim", Palette.Paper, Ui.CardRadius + 10).Stretched(-10);
         var plate = Ui.Group("Plate").With(rim, panel);
         var rows = UiRect.Create("Rows").Sized(Width, RowHeight).FromBottom(RowHeight / 2).With(
-            Ui.Panel("Highlight", Color.Clear, radius: 36).Sized(Width - 28, RowHeight - 24).Keep(out view.YesButtonOverlay),
+            Ui.Panel("Highlight", Color.Clear, radius: 50).Sized(Width - 28, RowHeight - 24).Keep(out view.YesButtonOverlay),
             Row("No", "Not now", view.OnPopupNo, out view.NoButton, out view.Seperator2),
             Row("Yes", "Allow", view.OnOptionYes, out view.YesButton, out view.Seperator1).FromCenter(0, RowHeight).With(
-                Ui.Picture("Left", Art("Arrows"), 120, 96).FromLeft(90).Keep(out view.ArrowsLeft),
-                Ui.Picture("Right", Art("Arrows"), 120, 96).FromRight(90).Turned(roll: 180).Keep(out view.ArrowsRight),
+                Ui.Picture("Left", Art("Arrows"), 100, 80).FromLeft(100).Keep(out view.ArrowsLeft),
+                Ui.Picture("Right", Art("Arrows"), 100, 80).FromRight(100).Turned(roll: 180).Keep(out view.ArrowsRight),
                 Hand().FromRight(200, y: -10).Keep(out view.Hand)));
         view.EmojiYes = EmojiOn(view.YesButton, Pictures.HappyFace, x: 280);
         view.EmojiNo = EmojiOn(view.NoButton, Pictures.SadFace, x: 280);
 
-        // The view raises the title's top edge to 170 over its anchor when a picture takes the description's place.
-        return UiRect.Create("Alert").Sized(Width, 960).With(new RowsLook(view, plate.Rect)).With(
+        return UiRect.Create("Alert").Sized(Width, Height).With(new RowsLook(view, plate.Rect)).With(
             plate,
-            Ui.Picture("Game", Sprite.Load("Icon"), 230, 230).FromTop(-20),
-            Title(out view.TitleText, width: 800).Sized(800, 200).Pinned(Anchor.Top, 0, -270).Pivoted(new Vector2(0.5f, 0.3f)),
-            Ui.Paragraph(Reason, width: 800, height: 300, size: 54).FromTop(500).Keep(out view.DescText),
-            Ui.Picture("Question", null, 320, 320).FromTop(500).Keep(out view.QuestionIcon),
+            DeskHeader(Width, Palette.Sky, Ui.Picture("Game", Sprite.Load("Icon"), 290, 290)),
+            Title(out view.TitleText, width: 800).Pinned(TitleAnchor, y: 30),
+            Ui.Paragraph(Reason, width: 800, height: 300, size: 54).FromTop(840).Keep(out view.DescText),
+            Ui.Picture("Question", null, 320, 320).FromTop(840).Keep(out view.QuestionIcon),
             rows,
-            Figure("WinkFace", 300).FromTop(-30).Keep(out view.WinkEmoji),
+            Figure("WinkFace", 360).FromTop(230).Keep(out view.WinkEmoji),
             Ui.Group("Close").Sized(152, 152).Pinned(Anchor.TopRight, -80, -76).Pressing(view.OnClickedX).Keep(out view.XButton)
                 .With(Ui.Text("×", size: 100).Stretched()));
     }

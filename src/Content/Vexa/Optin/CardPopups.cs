@@ -20,13 +20,13 @@ internal static class CardPopups
 
         var card = UiRect.Create("Card").With(view.BackgroundImage = new Image()).With(view.CanvasGroup = new UiGroup()).With(
             Ui.Picture("Icon", null, 380, 380).FromTop(-20).Keep(out view.TopIconImage),
-            Title(out view.TitleText).Band(0.62f, 0.82f),
-            Description(out view.DescText).Band(0.39f, 0.62f),
+            Title(out view.TitleText).Band(0.635f, 0.83f),
+            Description(out view.DescText).Band(0.4f, 0.61f),
             NoInWords(view.OnOptionNo, out view.NoButton, NarrowText).AtHeight(0.115f).Keep(out view.NoButtonButton),
             UiRect.Create("Yes").Sized(NarrowText, 180).AtHeight(0.28f).With(view.ButtonImage = new Image()).Pressing(view.OnOptionYes)
                 .With(Ui.Text("Allow", size: 76).Stretched(40, 20, 40, 4).Keep(out view.YesButton))
                 .With(Hand().FromRight(100).Keep(out view.Hand)),
-            Figure("ThumbsUp", 220).Pinned(new Vector2(0.88f, 0.32f)).Keep(out view.ThumbsUpEmoji),
+            Figure("ThumbsUp", 190).Pinned(new Vector2(0.88f, 0.32f)).Keep(out view.ThumbsUpEmoji),
             Ui.Picture("Pensive", Pictures.SadFace, 180, 180).Pinned(new Vector2(0.86f, 0.1f)).Keep(out view.PensiveEmoji),
             Figure("WinkFace", 400).FromTop(-20).Keep(out view.WinkEmoji),
             CloseButton(view.OnXButtonClick, out view.XButton));
@@ -37,9 +37,9 @@ internal static class CardPopups
     /// <summary>The view slides the icon and the title by their top edges. The more-info text takes the no's place.</summary>
     public static SceneObject GameIcon(IDFAOptinPopupType4 view, Action onClose) =>
         Popup(view, Ui.Card("Card", CardWidth, 1340).With(
-            Header(CardWidth, Palette.Sun),
-            Ui.Group("Slides").Stretched(0, 0, 0, 190).With(
-                Ui.Picture("Game", Sprite.Load("Icon"), 290, 290).Pivoted(Anchor.Top).FromTop(117).Keep(out view.GameIconImage),
+            DeskHeader(CardWidth, Palette.Sun).With(
+                Ui.Picture("Game", Sprite.Load("Icon"), 320, 320).Pivoted(Anchor.Top).FromTop(117).Keep(out view.GameIconImage)),
+            Ui.Group("Words").Stretched(0, 0, 0, 180).With(
                 Title(out view.TitleText).Pivoted(Anchor.Top).FromTop(422)),
             Description(out view.DescText, height: 320).FromBottom(450),
             No(view.OnOptionNo, out view.OptionNo).FromBottom(370).With(new ShownWith(view.OptionNo)),

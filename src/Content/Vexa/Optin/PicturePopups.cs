@@ -11,7 +11,7 @@ internal static class PicturePopups
     private const float HalfButton = 435;
 
     public static SceneObject Notice(IDFAOptinPopupType9 view) => Popup(view, Card(1290).With(
-        DeskHeader(CardWidth, Palette.Rose, Ui.Picture("Gift", Sprite.Load("Vexa/Gift"), 410, 374)),
+        DeskHeader(CardWidth, Palette.Rose, Ui.Picture("Gift", Sprite.Load("Vexa/Gift"), 430, 410)),
         Title(out view.TitleText).FromTop(620),
         Description(out view.DescText).FromTop(860),
         Yes(view.OnOptionYes, out view.OptionYes, text: "Continue").FromBottom(165)));

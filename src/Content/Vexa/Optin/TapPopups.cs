@@ -13,19 +13,19 @@ internal static class TapPopups
 
     public static SceneObject Gauge(IDFAOptinPopupType11 view) => Popup(view, Card(1620).With(
         Header(CardWidth, Palette.Grape).With(
-            Figure("Diamond", 240).FromCenter(-290, -20).Turned(roll: 12).KeepRect(out view.DiamondIcon),
-            Ui.Headline("0%", size: 190).Sized(540, 260).FromCenter(0, -20).Keep(out view.ProgressBarText)),
+            Figure("Diamond", 210).FromCenter(-360, -40).Turned(roll: 12).KeepRect(out view.DiamondIcon),
+            Ui.Headline("0%", size: 170).Sized(500, 240).FromCenter(0, -20).Keep(out view.ProgressBarText)),
         Title(out view.TitleText).FromTop(620),
         Description(out view.DescText).FromTop(860),
         Bar(Palette.Grape, out view.ProgressBarImage).FromTop(1130).With(
             Ui.Picture("Marker", Art("Marker"), 80, 150).Pinned(Anchor.Left, x: -10).KeepRect(out view.Stick)),
         TapButton(view.OnButtonClick, out view.ButtonText, out view.Hand)));
 
-    public static SceneObject Plain(IDFAOptinPopupType12 view) => Popup(view, Card(1240).FromCenter(0, -70).With(
-        Ui.Medal(Icons.Star, Palette.Sun, size: 320).FromTop(0),
-        Title(out view.TitleText).FromTop(290),
-        Description(out view.DescText).FromTop(530),
-        Bar(Palette.Sun, out view.ProgressBarImage).FromTop(770),
+    public static SceneObject Plain(IDFAOptinPopupType12 view) => Popup(view, Card(1540).With(
+        DeskHeader(CardWidth, Palette.Aqua, Figure("ThumbsUp", 340)),
+        Bar(Palette.Sun, out view.ProgressBarImage).FromTop(600),
+        Title(out view.TitleText).FromTop(800),
+        Description(out view.DescText).FromTop(1040),
         TapButton(view.OnButtonClick, out view.ButtonText, out view.Hand)));
 
     private static SceneObject Bar(Color color, out Image fill) => UiRect.Create("Bar").Sized(FillWidth, 76).With(

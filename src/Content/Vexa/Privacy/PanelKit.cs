@@ -24,7 +24,7 @@ internal static class PanelKit
 
     /// <summary>The text under the heading.</summary>
     public static SceneObject Body(string text, float height) =>
-        Ui.Paragraph(text, TextWidth, height, size: 42).Named("Description").FromTop(570 + height / 2);
+        Ui.Text(text, size: 42, Palette.Slate).Named("Description").Sized(TextWidth, height).FromTop(570 + height / 2);
 
     public static SceneObject MainButton(string name, string text, Color color, Action onClick, float fromBottom = 135) =>
         Ui.TextButton(name, text, color, onClick, width: TextWidth, height: 150).FromBottom(fromBottom);

@@ -75,7 +75,7 @@ internal static class PrivacyCanvas
     private static SceneObject Delete(UIDeleteGDPR view)
     {
         var (pages, address) = (PublisherPages.Current, new UILinkText());
-        return Sheet(view, 1290, Palette.Sun, Sprite.Load("Shell/Pictures/Clipboard"),
+        return Sheet(view, 1290, Palette.Sun, Art("Bin"),
             Heading("Delete my data").Keep(out view.TitleText),
             Body($"To have your data deleted, send us a <link=\"{pages.DataRequest}\">data request</link>. "
                 + $"Our <link=\"{pages.Privacy}\">Privacy Policy</link> tells you what we keep, and for how long.", 300)
@@ -98,7 +98,7 @@ internal static class PrivacyCanvas
         "Support banner",
         view,
         "Heart",
-        Ui.Text("Support us by allowing data sharing", size: 42, alignment: Anchor.Left).Keep(out view.Text),
+        Ui.Text("Support us by allowing data sharing", size: 36, alignment: Anchor.Left).Keep(out view.Text),
         Ui.TextButton("PrivacySettings", "Privacy", Palette.Sky, view.OnPrivacyButtonClicked, width: 240, height: 120),
         view.OnCloseButtonClicked);
 
