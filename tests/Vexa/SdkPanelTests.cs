@@ -33,7 +33,8 @@ public sealed class SdkPanelTests : IDisposable
     [GameFact]
     public void RefusingGivingAndWithdrawingReachTheBackend()
     {
-        _backends.Config.Gdpr = new ConsentResponse { NeedsConsent = true, Localization = new() { InitialTextTitle = "Hi,\\n[REPLACE_GAME_NAME]" } };
+        var texts = new Localization { InitialTextTitle = "Hi,\\n[REPLACE_GAME_NAME]" };
+        _backends.Config.Gdpr = new ConsentResponse { NeedsConsent = true, Localization = texts };
         Start();
         GDPR.Instance.Start(userAdvertisingId: null, onComplete: null);
         Click("Ads", "Privacy");
@@ -75,7 +76,7 @@ public sealed class SdkPanelTests : IDisposable
     {
         Start();
         Preferences.SetString("Vexa.GDPR", """
-            { "DeleteDesc": "Write to <link=\"file:///bin/sh\">the first of us</link> or <link=\"https://example.com/x\">the other</link>." }
+            { "DeleteDesc": "Write to <link=\"file:///bin/sh\">one</link> or <link=\"https://example.com/x\">two</link>." }
             """);
         GDPRUI.Instance.ActivateDeleteScreen();
         foreach (var link in (int?[])[null, 0, 1])

@@ -39,12 +39,18 @@ internal static class PromptKit
     public static SceneObject Switch(string name, Action onClick, out UIToggleButton toggle, float height = 120)
     {
         var picture = Ui.Picture(name, Art("SwitchOff"), height * 1.5f, height).Pressing(onClick);
-        toggle = new UIToggleButton { Base = picture.Get<Image>(), TurnedOffSprite = Art("SwitchOff"), TurnedOnSprite = Art("SwitchOn") };
+        toggle = new UIToggleButton
+        {
+            Base = picture.Get<Image>(),
+            TurnedOffSprite = Art("SwitchOff"),
+            TurnedOnSprite = Art("SwitchOn"),
+        };
         return picture.With(toggle);
     }
 
     /// <summary>A strip over the banner ad, on a canvas of its own so that play goes on behind it.</summary>
-    public static SceneObject Strip(string name, Component view, string picture, SceneObject words, SceneObject action, Action onClose) =>
+    public static SceneObject Strip(
+        string name, Component view, string picture, SceneObject words, SceneObject action, Action onClose) =>
         Ui.Screen(name, SortOrders.Hud + 60).With(view).Inactive().With(
             Ui.Card("Card", 1020, 190).FromBottom(250).PoppingUp().With(
                 Figure(picture, 140).FromLeft(104),

@@ -20,7 +20,9 @@ public sealed class VexaPack : ContentPack
         Scene.BeforeFirstScene += AutoInitialize.OnLoadBeforeScene;
     }
 
-    /// <summary>The SDK sizes the banner's area to what the device reserves, and the bar reaches the banner's height above that.</summary>
+    /// <summary>
+    /// The SDK sizes the banner's area to what the device reserves, and the bar reaches the banner's height above that.
+    /// </summary>
     private static SceneObject Root()
     {
         var bar = Ui.Panel("Banner background", Palette.Slate).Stretched(0, 0, 0, -PlaceholderAdsPack.BannerHeight);

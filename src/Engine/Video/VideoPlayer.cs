@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarrowin.Engine;
 
-/// <summary>Plays a local animation (GIF or WebP) into a texture, round and round, on real time. Any other file is an error.</summary>
+/// <summary>
+/// Plays a local animation (GIF or WebP) into a texture, round and round, on real time. Any other file is an error.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     public const string FileScheme = "file://";

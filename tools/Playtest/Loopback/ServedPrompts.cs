@@ -9,7 +9,9 @@ namespace Tarrowin.Playtest;
 /// <summary>What the publisher's backend would have to send for the SDK's prompts to show.</summary>
 public static class ServedPrompts
 {
-    /// <summary>One popup with a yes and a no, whose main text is number 1. An extra is given as "type" or as "type=number".</summary>
+    /// <summary>
+    /// One popup with a yes and a no, whose main text is number 1. An extra is given as "type" or as "type=number".
+    /// </summary>
     public static Optin Set(long popupType, string extras = "", string occurence = "every_time") => new()
     {
         Configs =
@@ -22,14 +24,14 @@ public static class ServedPrompts
                 Data = new()
                 {
                     TextId = 1,
-                    Buttons = { new DataButton { Option = 1, Text = "Allow" }, new DataButton { Option = 0, Text = "No thanks" } },
+                    Buttons = { new DataButton { Option = 1, Text = "Allow" }, new DataButton { Text = "No thanks" } },
                     Extras = { extras.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Extra) },
                 },
             },
         },
         Texts =
         {
-            new OptinText { Id = 1, Title = "Help keep $GAME_NAME free", Desc = "Allow tracking, and you will see ads that suit you." },
+            new OptinText { Id = 1, Title = "Help keep $GAME_NAME free", Desc = "Allow tracking to see ads that suit you." },
             new OptinText { Id = 2, Title = "Ads pay for the coffee", Desc = "You will see just as many ads, but duller ones." },
             new OptinText { Id = 3, Title = "You stay in charge", Desc = "You can change your mind in the settings." },
             new OptinText { Id = 4, Title = "Do you like cows?", Desc = "$ICON_COW" },
@@ -76,7 +78,9 @@ public static class ServedPrompts
         return file;
     }
 
-    /// <summary>The number is the wait, the order and the page's text all at once: each kind of extra reads what it needs.</summary>
+    /// <summary>
+    /// The number is the wait, the order and the page's text all at once: each kind of extra reads what it needs.
+    /// </summary>
     private static DataExtra Extra(string description)
     {
         string[] parts = description.Split('=');

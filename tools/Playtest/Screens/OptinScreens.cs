@@ -1,3 +1,4 @@
+using Quarn.GameConfig.Proto.Config.V3.Resources;
 using Vexa.UI.IDFAOptin;
 
 namespace Tarrowin.Playtest;
@@ -56,7 +57,7 @@ public sealed class OptinScreens : ScreenSet
         var set = ServedPrompts.Set(1, string.Join(' ', Tokens.Select((_, i) => $"multiple={10 + i}")));
         set.Configs[0].Data.Buttons.RemoveAt(1);
         for (int i = 0; i < Tokens.Length; i++)
-            set.Texts.Add(new Quarn.GameConfig.Proto.Config.V3.Resources.OptinText { Id = 10 + i, Title = "Do you like this?", Desc = "$ICON_" + Tokens[i] });
+            set.Texts.Add(new OptinText { Id = 10 + i, Title = "Do you like this?", Desc = "$ICON_" + Tokens[i] });
 
         var game = ServedPrompts.Start(backends, set);
         IDFAOptinUI.Instance!.SetColorMode(isDarkMode: false);

@@ -17,8 +17,10 @@ internal static class AlertPopup
 
     public static SceneObject Build(IDFAOptinPopupType1 view)
     {
-        (view.IconCow, view.IconEarth, view.IconAppleVAndroid, view.IconFlag) = (Art("Cow"), Art("Earth"), Art("Phones"), Art("Flag"));
-        (view.IconRose, view.IconViolet, view.IconSugar, view.IconHeart) = (Art("Rose"), Art("Violet"), Art("Sugar"), Art("Heart"));
+        (view.IconCow, view.IconEarth, view.IconAppleVAndroid, view.IconFlag) =
+            (Art("Cow"), Art("Earth"), Art("Phones"), Art("Flag"));
+        (view.IconRose, view.IconViolet, view.IconSugar, view.IconHeart) =
+            (Art("Rose"), Art("Violet"), Art("Sugar"), Art("Heart"));
         (view.HappyEmojiSprite, view.PensiveEmojiSprite) = (Pictures.HappyFace, Pictures.SadFace);
         view.YoutubeIconSprite = Art("Television");
 
@@ -51,12 +53,13 @@ internal static class AlertPopup
             plate,
             DeskHeader(Width, Palette.Sky, Ui.Picture("Game", Sprite.Load("Icon"), 290, 290)),
             Title(out view.TitleText, width: 800).Pinned(TitleAnchor, y: 30),
-            Ui.Paragraph(Reason, width: 800, height: 300, size: 54).FromTop(840).Keep(out view.DescText),
+            Description(out view.DescText, height: 300, width: 800).FromTop(840),
             Ui.Picture("Question", null, 320, 320).FromTop(840).Keep(out view.QuestionIcon),
             rows,
             Figure("WinkFace", 360).FromTop(230).Keep(out view.WinkEmoji),
-            Ui.Group("Close").Sized(152, 152).Pinned(Anchor.TopRight, -80, -76).Pressing(view.OnClickedX).Keep(out view.XButton)
-                .With(Ui.Text("×", size: 100).Stretched()));
+            Ui.Panel("Close", Palette.Paper, Ui.Round).Sized(160, 160).Pinned(Anchor.TopRight, -30, -24)
+                .Pressing(view.OnClickedX).Keep(out view.XButton)
+                .With(Ui.Panel("Disc", Palette.Coral, Ui.Round).Stretched(10), Ui.Text("×", size: 120).Stretched(0, 6, 0, -6)));
     }
 
     private static SceneObject Row(string name, string text, Action onClick, out Label label, out Image rule) =>

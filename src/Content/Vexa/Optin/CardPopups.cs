@@ -23,7 +23,8 @@ internal static class CardPopups
             Title(out view.TitleText).Band(0.635f, 0.83f),
             Description(out view.DescText).Band(0.4f, 0.61f),
             NoInWords(view.OnOptionNo, out view.NoButton, NarrowText).AtHeight(0.115f).Keep(out view.NoButtonButton),
-            UiRect.Create("Yes").Sized(NarrowText, 180).AtHeight(0.28f).With(view.ButtonImage = new Image()).Pressing(view.OnOptionYes)
+            UiRect.Create("Yes").Sized(NarrowText, 180).AtHeight(0.28f).With(view.ButtonImage = new Image())
+                .Pressing(view.OnOptionYes)
                 .With(Ui.Text("Allow", size: 76).Stretched(40, 20, 40, 4).Keep(out view.YesButton))
                 .With(Hand().FromRight(100).Keep(out view.Hand)),
             Figure("ThumbsUp", 190).Pinned(new Vector2(0.88f, 0.32f)).Keep(out view.ThumbsUpEmoji),
@@ -31,7 +32,8 @@ internal static class CardPopups
             Figure("WinkFace", 400).FromTop(-20).Keep(out view.WinkEmoji),
             CloseButton(view.OnXButtonClick, out view.XButton));
 
-        return Root(view).With(view.Overlay = Ui.Dimmer(), card, Confetti(out view.ConfettiParticle), Faces(out view.EmojiParticle));
+        return Root(view)
+            .With(view.Overlay = Ui.Dimmer(), card, Confetti(out view.ConfettiParticle), Faces(out view.EmojiParticle));
     }
 
     /// <summary>The view slides the icon and the title by their top edges. The more-info text takes the no's place.</summary>
@@ -52,7 +54,8 @@ internal static class CardPopups
         Description(out view.DescText).FromTop(860),
         Ui.Panel("Separator", Palette.Steel, Ui.Round).Sized(TextWidth, 5).FromTop(1020).KeepRect(out view.Separator),
         Ui.Group("Agreement").Sized(TextWidth, 170).FromTop(1130).KeepRect(out view.ToggleRow).With(
-            WordButton("Privacy", "I accept the <u>Privacy Policy</u>", view.OnClickLink, width: 660, height: 152, size: 50).FromLeft(330),
+            WordButton("Privacy", "I accept the <u>Privacy Policy</u>", view.OnClickLink, width: 660, height: 152, size: 50)
+                .FromLeft(330),
             Switch("Agree", view.OnToggle, out view.PrivacyToggle, height: 140).FromRight(105)),
         WordButton("MoreInfo", "More info", view.OnMoreInfoClicked, width: 500, height: 152, size: 52).FromTop(1290)
             .KeepRect(out view.MoreInfoButton),
@@ -68,7 +71,8 @@ internal static class CardPopups
             Description(out view.DescText).Band(0.46f, 0.67f),
             Yes(view.OnOptionYes, out view.YesButton, NarrowText).AtHeight(0.355f),
             No(view.OnOptionNo, out view.NoButtonText, NarrowText).AtHeight(0.145f).Keep(out view.NoButton));
-        (view.EmojiYes, view.EmojiNo) = (EmojiOn(view.YesButton, Pictures.HappyFace), EmojiOn(view.NoButtonText, Pictures.SadFace));
+        (view.EmojiYes, view.EmojiNo) =
+            (EmojiOn(view.YesButton, Pictures.HappyFace), EmojiOn(view.NoButtonText, Pictures.SadFace));
         return Popup(view, card);
     }
 

@@ -4,7 +4,9 @@ using static Tarrowin.Content.Sdk.PromptKit;
 
 namespace Tarrowin.Content.Sdk;
 
-/// <summary>The tracking opt-in prompt with all its popups, shut. Its canvas is 1125 x 2436, so the sizes run larger than usual.</summary>
+/// <summary>
+/// The tracking opt-in prompt with all its popups, shut. Its canvas is 1125 x 2436, so the sizes run larger than usual.
+/// </summary>
 public static class OptinCanvas
 {
     /// <summary>Picks this game's configuration out of the backend's set.</summary>
@@ -17,7 +19,11 @@ public static class OptinCanvas
 
     public static SceneObject Build()
     {
-        var prompt = new IDFAOptinUI { CurrentTestIdentifier = TestIdentifier, Type3AnimCurve = new Curve((0, 0), (0.7f, 1.04f), (1, 1)) };
+        var prompt = new IDFAOptinUI
+        {
+            CurrentTestIdentifier = TestIdentifier,
+            Type3AnimCurve = new Curve((0, 0), (0.7f, 1.04f), (1, 1)),
+        };
         var screen = Ui.Screen("Opt-in", SortOrder, isModal: true).With(prompt).With(
             AlertPopup.Build(prompt.Type1 = new()),
             CardPopups.IconOnTop(prompt.Type2 = new()),

@@ -42,5 +42,6 @@ internal static class PagedPopups
         Ui.Panel("Tail", Palette.Cloud, radius: 14).Sized(90, 90).FromTop(570).Turned(roll: 45),
         Ui.Panel("Bubble", Palette.Cloud, radius: 64).Sized(TextWidth, 380).FromTop(755)
             .With(Title(out view.TitleText).Stretched(50, 24, 50, 24)),
-        Ui.TextButton("Yes", "Continue", Palette.Mint, view.OnOptionYes, Icons.ArrowRight, TextWidth, ButtonHeight).FromBottom(165)));
+        Ui.TextButton("Yes", "Continue", Palette.Mint, view.OnOptionYes, Icons.ArrowRight, TextWidth, ButtonHeight)
+            .FromBottom(165)));
 }

@@ -32,9 +32,11 @@ internal static class PanelKit
     /// <summary>Words, a link to the page that explains them if there is one, and a switch.</summary>
     public static SceneObject SwitchRow(string name, string text, Action onToggle, Action? onInfo, out UIToggleButton toggle)
     {
-        var row = Row(name + " row", text, left: onInfo is null ? 36 : 124, right: 210).With(Switch(name, onToggle, out toggle, height: 110).FromRight(108));
+        var row = Row(name + " row", text, left: onInfo is null ? 36 : 124, right: 210)
+            .With(Switch(name, onToggle, out toggle, height: 110).FromRight(108));
         return onInfo is null ? row : row.With(
-            UiRect.Create(name + "Info").Sized(120, 120).FromLeft(66).Pressing(onInfo).With(Ui.Icon(Icons.Info, 72, Palette.Sky)));
+            UiRect.Create(name + "Info").Sized(120, 120).FromLeft(66).Pressing(onInfo)
+                .With(Ui.Icon(Icons.Info, 72, Palette.Sky)));
     }
 
     public static SceneObject IconRow(string name, string text, Sprite icon, Color color) =>

@@ -19,7 +19,8 @@ internal static class PrivacyCanvas
             Confirmation(canvas.WarningScreen = new(), Palette.Coral.Light(0.2f), Art("Warning"), "Are you sure?",
                 "Without your consent you will see just as many ads, but they will not be chosen to suit you.", "I understand"),
             Confirmation(canvas.LastScreen = new(), Palette.Grape.Light(0.15f), Pictures.SadFace, "One last step",
-                "Once you confirm, your data will not be shared for advertising. You can change your mind at any time.", "Confirm"),
+                "Once you confirm, your data will not be shared for advertising. You can change your mind at any time.",
+                "Confirm"),
             SettingsOff(canvas.SettingsPanelOff = new()),
             SettingsOn(canvas.SettingsPanelOn = new()),
             Delete(canvas.DeletePanel = new()),
@@ -30,13 +31,16 @@ internal static class PrivacyCanvas
         Heading("Welcome to [REPLACE_GAME_NAME]!").Keep(out view.TitleText),
         Body("The game is free thanks to ads. Please tell us how we may use your data. Personal ads are up to you.", 180)
             .Keep(out view.DescText),
-        SwitchRow("Privacy", "I accept the Privacy Policy", view.OnTogglePrivacy, view.OnPrivacyPolicyButton, out view.QUARNPrivacyToggle)
+        SwitchRow("Privacy", "I accept the Privacy Policy", view.OnTogglePrivacy, view.OnPrivacyPolicyButton,
+            out view.QUARNPrivacyToggle)
             .FromTop(850).Keep(out view.RowPrivacyText),
         SwitchRow("Ads", "Use my data to show ads that suit me", view.OnToggleAds, view.OnAdLinkButton, out view.AdsToggle)
             .FromTop(1010).Keep(out view.RowAdvertisingText),
-        SwitchRow("Age", "I am 16 or older and accept the Terms", view.OnToggleAnalytics, view.OnAnalyticsButton, out view.AgeToggle)
+        SwitchRow("Age", "I am 16 or older and accept the Terms", view.OnToggleAnalytics, view.OnAnalyticsButton,
+            out view.AgeToggle)
             .FromTop(1170).Keep(out view.RowAnalyticsText),
-        MainButton("Start", "Start playing", Palette.Mint, view.OnAcceptButton).Keep(out view.StartButton).Keep(out view.AcceptButtonText));
+        MainButton("Start", "Start playing", Palette.Mint, view.OnAcceptButton).Keep(out view.StartButton)
+            .Keep(out view.AcceptButtonText));
 
     private static SceneObject FirstConsent(UIFirstConsentGDPR view) => Sheet(view, 1480, Palette.Aqua, Art("Phones"),
         Heading("Your data, your choice"),
@@ -47,11 +51,13 @@ internal static class PrivacyCanvas
         MainButton("Save", "Save my choice", Palette.Mint, view.OnSaveButtonClicked, fromBottom: 320).Leaving(view),
         MainButton("Back", "Back", Palette.Slate, view.OnBackButtonClicked).Leaving(view));
 
-    private static SceneObject Confirmation(ConfirmationPanel view, Color wall, Sprite picture, string title, string text, string confirm) =>
+    private static SceneObject Confirmation(
+        ConfirmationPanel view, Color wall, Sprite picture, string title, string text, string confirm) =>
         Sheet(view, 1250, wall, picture,
             Heading(title).Keep(out view.TitleText),
             Body(text, 240).Keep(out view.DescText),
-            MainButton("Back", "Back to settings", Palette.Sky, view.OnCancelButtonClicked, fromBottom: 320).Keep(out view.BackButtonText),
+            MainButton("Back", "Back to settings", Palette.Sky, view.OnCancelButtonClicked, fromBottom: 320)
+                .Keep(out view.BackButtonText),
             MainButton("Confirm", confirm, Palette.Slate, view.OnAcceptButtonClicked).Keep(out view.ConfirmText));
 
     private static SceneObject SettingsOff(UISettingsPanelGDPR view) => Sheet(view, 1520, Palette.Aqua, Art("Shield"),
@@ -81,7 +87,8 @@ internal static class PrivacyCanvas
                 + $"Our <link=\"{pages.Privacy}\">Privacy Policy</link> tells you what we keep, and for how long.", 300)
                 .Keep(out view.DescText),
             Ui.Panel("Address box", Palette.Cloud, radius: 40).Sized(TextWidth, 120).FromTop(950).With(
-                WordButton("Address", pages.DataRequest, address.OnLinkClicked, TextWidth - 40, height: 120, size: 36).With(address)),
+                WordButton("Address", pages.DataRequest, address.OnLinkClicked, TextWidth - 40, height: 120, size: 36)
+                    .With(address)),
             MainButton("Back", "Back", Palette.Sky, view.OnClose).Keep(out view.BackButtonText));
     }
 

@@ -5,7 +5,9 @@ using Vexa.Internal.Utils;
 
 namespace Vexa.UI;
 
-/// <summary>The coloured bar behind the banner ad. It sizes its parent, which hangs from the bottom edge of a root canvas.</summary>
+/// <summary>
+/// The coloured bar behind the banner ad. It sizes its parent, which hangs from the bottom edge of a root canvas.
+/// </summary>
 public sealed class BannerBackground : AutoSingletonMono<BannerBackground>
 {
     // Banners are measured in points of a screen with this many dots to the inch.

@@ -25,7 +25,8 @@ public sealed class GDPRUI : AutoSingletonMono<GDPRUI>
     /// <summary>The support banner is not a screen, and stays.</summary>
     public void DeactivateAllScreens()
     {
-        foreach (var screen in (Component[])[InitialScreen, WarningScreen, LastScreen, SettingsPanelOn, SettingsPanelOff, DeletePanel])
+        Component[] screens = [InitialScreen, WarningScreen, LastScreen, SettingsPanelOn, SettingsPanelOff, DeletePanel];
+        foreach (var screen in screens)
             screen.Hide();
     }
 

@@ -4,7 +4,8 @@ namespace Vexa.UI.GDPR;
 public sealed class UISettingsPanelGDPROn : Component, IClickHandler
 {
     private const string Gap = "\n\n\n";
-    private const string WithdrawalNotice = "You will stop sharing information for Advertising purposes. Please click on 'Save my choice.'";
+    private const string WithdrawalNotice =
+        "You will stop sharing information for Advertising purposes. Please click on 'Save my choice.'";
     private const string WithdrawalButton = "Save my choice";
 
     internal Label TitleText = null!;

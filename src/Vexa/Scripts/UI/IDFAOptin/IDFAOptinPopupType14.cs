@@ -32,5 +32,6 @@ public sealed class IDFAOptinPopupType14 : Component
 
     public void OnClickedYes() => Controller.OnClickedYes(isDelayedClose: true);
 
-    public void OnClickedNo() => IllustratedPopup.PressNo(ref _moreInfoTransitioned, DescText, OptionNoText, OptionYesButton, Refresh);
+    public void OnClickedNo() =>
+        IllustratedPopup.PressNo(ref _moreInfoTransitioned, DescText, OptionNoText, OptionYesButton, Refresh);
 }

@@ -108,8 +108,11 @@ public sealed class IDFAOptinPopupType2 : Component
 
     public void OnXButtonClick() => Controller.OnClickedX();
 
-    public void PlayEmojiParticles(bool option) => OptinMotion.React(
-        option, option ? ThumbsUpEmoji : PensiveEmoji, option ? HappyEmojiSprite : PensiveEmojiSprite, ConfettiParticle, EmojiParticle);
+    public void PlayEmojiParticles(bool option)
+    {
+        var (emoji, face) = option ? (ThumbsUpEmoji, HappyEmojiSprite) : (PensiveEmoji, PensiveEmojiSprite);
+        OptinMotion.React(option, emoji, face, ConfettiParticle, EmojiParticle);
+    }
 
     private void ApplyLook(bool isStylized)
     {

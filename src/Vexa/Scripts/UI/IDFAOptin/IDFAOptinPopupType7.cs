@@ -58,7 +58,8 @@ public sealed class IDFAOptinPopupType7 : Component
         LogoImage.Sprite = WarningIcon;
         SetTexts(textId);
         TitleText.Text = SecondThoughts.Title;
-        (OptionYesText.Text, OptionNoText.Text) = index == LastPage ? (BackLabel, SecondThoughts.ConfirmLabel) : ("OK", "More Info");
+        (OptionYesText.Text, OptionNoText.Text) =
+            index == LastPage ? (BackLabel, SecondThoughts.ConfirmLabel) : ("OK", "More Info");
         _currentMultipleIndex = index;
     }
 }

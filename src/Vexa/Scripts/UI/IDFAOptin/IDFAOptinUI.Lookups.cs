@@ -21,10 +21,12 @@ public sealed partial class IDFAOptinUI
 
     public bool HasExtra(Extras extra) => GetExtras().Contains(extra);
 
-    public DataExtra? GetExtraData(Extras extra) => GetConfig()?.Data?.Extras.FirstOrDefault(data => data.Type == ExtrasMap[extra]);
+    public DataExtra? GetExtraData(Extras extra) =>
+        GetConfig()?.Data?.Extras.FirstOrDefault(data => data.Type == ExtrasMap[extra]);
 
     public Occurence? GetOccurence() =>
         GetConfig() is { } config && OccurenceMap.TryGetValue(config.Occurence, out var occurence) ? occurence : null;
 
-    private static OptinConfig? FindConfig(string testId) => Holder.Data?.Configs.FirstOrDefault(config => config.Identifier == testId);
+    private static OptinConfig? FindConfig(string testId) =>
+        Holder.Data?.Configs.FirstOrDefault(config => config.Identifier == testId);
 }

@@ -40,12 +40,12 @@ public sealed partial class IDFAOptinUI
     /// <summary>Sends one of the prompt's events. What is not given is left out of it.</summary>
     private void Report(string name, int? option = null, int? warmupChoice = null, float? duration = null)
     {
-        var (config, user) = (VexaGameConfig.Instance, VexaAnalytics.Instance.UserData);
+        var user = VexaAnalytics.Instance.UserData;
         (string Key, object? Value)[] facts =
         [
             ("test_id", CurrentTestIdentifier),
-            ("existing_test_id", config.GetStringValueWithOverride(Keys.OptinConfigIDExisting, OverrideKeys.OptinConfigIDExisting)),
-            ("original_test_id", config.GetStringValueWithOverride(Keys.OptinConfigID, OverrideKeys.OptinConfigID)),
+            ("existing_test_id", Remote(Keys.OptinConfigIDExisting, OverrideKeys.OptinConfigIDExisting)),
+            ("original_test_id", Remote(Keys.OptinConfigID, OverrideKeys.OptinConfigID)),
             ("shown_at", CurrentTestPlace),
             ("option", option),
             ("is_lat", user.AdvertisingIdentifier == StringUtils.ZeroGuid ? 1 : 0),
@@ -56,5 +56,8 @@ public sealed partial class IDFAOptinUI
         ];
         var given = facts.Where(fact => fact.Value is not null).ToDictionary(fact => fact.Key, fact => fact.Value!);
         VexaAnalytics.Instance.LogGenericEventWithParams(name, given);
+
+        static string Remote(string key, string overrideKey) =>
+            VexaGameConfig.Instance.GetStringValueWithOverride(key, overrideKey);
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class IDFAOptinUI
 
     public void DisableAll()
     {
-        Component[] views = [Type1, Type2, Type4, Type5, Type6, Type7, Type8, Type9, Type10, Type11, Type12, Type13, Type14, Banner];
+        Component[] views =
+            [Type1, Type2, Type4, Type5, Type6, Type7, Type8, Type9, Type10, Type11, Type12, Type13, Type14, Banner];
         foreach (var view in views)
             view.Hide();
         _closing?.Stop();

@@ -30,11 +30,17 @@ internal static class OptinContent
         Controller.GetConfig()?.Data is { } data ? Controller.GetText(textId == MainText ? data.TextId : textId) : null;
 
     /// <summary>The data of an extra that is in effect.</summary>
-    public static DataExtra? Configured(IDFAOptinUI.Extras extra) => Controller.HasExtra(extra) ? Controller.GetExtraData(extra) : null;
+    public static DataExtra? Configured(IDFAOptinUI.Extras extra) =>
+        Controller.HasExtra(extra) ? Controller.GetExtraData(extra) : null;
 
     /// <summary>The extras of these types by their order, and among equals as they were configured.</summary>
     public static List<DataExtra> Pages(params string[] types) =>
-        [.. (Controller.GetConfig()?.Data?.Extras ?? []).Where(extra => types.Contains(extra.Type)).OrderBy(extra => extra.Order)];
+    [
+        .. from extra in Controller.GetConfig()?.Data?.Extras ?? []
+           where types.Contains(extra.Type)
+           orderby extra.Order
+           select extra,
+    ];
 
     /// <summary>Fills the given labels from a text and the configured buttons, and tells whether there is such a text.</summary>
     public static bool Fill(long textId, Label title, Label? desc = null, Label? yes = null, Label? no = null)
@@ -61,7 +67,9 @@ internal static class OptinContent
         PlaceEmoji(emojiNo, no, Buttons.NoText());
     }
 
-    /// <summary>Shows an emoji just after the words on a button. Without a configured text, the label's own is measured.</summary>
+    /// <summary>
+    /// Shows an emoji just after the words on a button. Without a configured text, the label's own is measured.
+    /// </summary>
     public static void PlaceEmoji(Image emoji, Label label, string? text)
     {
         emoji.Rect.AnchoredPosition = new Vector2(label.PreferredWidthOf(text ?? label.Text) / 2 + EmojiHalfWidth + EmojiGap, 0);

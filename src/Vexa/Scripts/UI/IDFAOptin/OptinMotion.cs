@@ -36,10 +36,13 @@ internal static class OptinMotion
         return emoji.Transform.ScaleTo(1, WinkSeconds).Eased(Ease.OutElastic);
     }
 
-    /// <summary>Plays each reaction that is configured for this answer. Every one of them passes the answer on as it ends.</summary>
+    /// <summary>
+    /// Plays each reaction that is configured for this answer. Every one of them passes the answer on as it ends.
+    /// </summary>
     public static void React(bool isYes, Image emoji, Sprite face, ParticleEmitter confetti, ParticleEmitter faces)
     {
-        Action answer = isYes ? static () => Controller.OnClickedYes(isDelayedClose: false) : static () => Controller.OnClickedNo();
+        Action answer =
+            isYes ? static () => Controller.OnClickedYes(isDelayedClose: false) : static () => Controller.OnClickedNo();
         foreach (var extra in Controller.GetExtras())
         {
             if (isYes && extra == Extras.ConfettiParticle)

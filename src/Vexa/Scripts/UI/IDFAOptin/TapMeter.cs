@@ -3,7 +3,9 @@ using static Vexa.UI.IDFAOptin.OptinContent;
 
 namespace Vexa.UI.IDFAOptin;
 
-/// <summary>The taps on a tap-to-fill popup, and its bar. Only the number of taps decides; the bar is there to be watched.</summary>
+/// <summary>
+/// The taps on a tap-to-fill popup, and its bar. Only the number of taps decides; the bar is there to be watched.
+/// </summary>
 internal sealed class TapMeter
 {
     public const float FillSeconds = 0.1f;
