@@ -1,0 +1,79 @@
+using Core.Controllers;
+
+namespace PerfectLevel;
+
+/// <summary>The perfect-desk entry: lays out a desk that is not quite tidy, and clears it away.</summary>
+public sealed class PerfectLevelGenerator : LevelGenerator
+{
+    internal const string IndexKey = "PerfectLevelIndex";
+    internal const string LevelTypesFolder = "PerfectLevelElements/LevelTypes/";
+
+    internal static ParticleEmitter perfectParticles = null!;
+
+    internal readonly List<Bad> BadObjects = [];
+    private Template[]? levelTypes;
+    private PerfectLevelType currentLevelType = null!;
+    private SceneObject environment = null!;
+
+    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
+
+    protected override void OnDisable()
+    {
+        if (GameManager.IsApplicationQuitting)
+            return;
+
+        ClearLevel();
+        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
+    }
+
+    public override string GetLevelName() => LocalizedTexts.FinishDesc_Perfect;
+
+    /// <summary>What a win and a skip both do.</summary>
+    internal static void Advance()
+    {
+        Preferences.SetInt(IndexKey, Preferences.GetInt(IndexKey) + 1);
+        GameIgniter.Instance.gameManager.EndLevel();
+    }
+
+    internal void BuildLevel() => InitializeLevel();
+
+    protected override void InitializeLevel()
+    {
+        InitializeParameters();
+        GenerateEnvironment();
+        GenerateLevel();
+        PopulateBadObjects();
+        RelocateLightAndCamera();
+    }
+
+    protected override void ClearLevel()
+    {
+        currentLevelType.Owner.DestroyNow();
+        environment.DestroyNow();
+    }
+
+    protected override void RelocateLightAndCamera()
+    {
+        PlaceCamera(currentLevelType.CameraPosition, currentLevelType.CameraRotation, fieldOfView: 37.4f);
+        PlaceLight(angles: new(73.2f, 122.808f, 55.596f), intensity: 1, shadowStrength: 1);
+    }
+
+    private void InitializeParameters()
+    {
+        BadObjects.Clear();
+        levelTypes ??= Assets.LoadAll<Template>(LevelTypesFolder);
+    }
+
+    private void GenerateEnvironment()
+    {
+        environment = Assets.Instantiate("PerfectLevelElements/Environment");
+        perfectParticles = environment.GetInChildren<ParticleEmitter>();
+    }
+
+    private void GenerateLevel() =>
+        currentLevelType = levelTypes![Preferences.GetInt(IndexKey) % levelTypes.Length].Instantiate().Get<PerfectLevelType>();
+
+    private void PopulateBadObjects() => BadObjects.AddRange(currentLevelType.Owner.FindAllInChildren<Bad>());
+
+    private void GameManager_OnLevelSkipped() => Advance();
+}
