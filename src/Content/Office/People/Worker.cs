@@ -63,7 +63,9 @@ public sealed partial class Worker
     private Color Legwear => _look.WearsDress ? _look.Skin : _look.Trousers;
 
     /// <summary>The same figure in a few hundred triangles, for being seen small among many.</summary>
-    public static Worker InCrowd(int variant) => new(WorkerLook.Of(variant), isInCrowd: true);
+    public static Worker InCrowd(int variant) => InCrowd(WorkerLook.Of(variant));
+
+    public static Worker InCrowd(WorkerLook look) => new(look, isInCrowd: true);
 
     private SceneObject ShirtAndTie()
     {

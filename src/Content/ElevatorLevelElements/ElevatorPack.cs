@@ -1,0 +1,48 @@
+using ElevatorLevel.Data;
+using Tarrowin.Content.Shell;
+
+namespace Tarrowin.Content.ElevatorRide;
+
+/// <summary>A lobby full of people who are late for work, and one glass elevator.</summary>
+public sealed class ElevatorPack : MiniGamePack
+{
+    private const string Folder = "ElevatorLevelElements";
+
+    /// <summary>The first two cannot overload the car; the last two need about fifty on every ride.</summary>
+    private static readonly (int People, int Rides)[] Levels = [(30, 2), (50, 1), (70, 2), (90, 2), (120, 3), (100, 2), (150, 3)];
+
+    private SceneObject _entry = null!;
+    private SceneObject _hint = null!;
+
+    public override MiniGame Game => MiniGame.Elevator;
+
+    public override void Register()
+    {
+        Assets.AddTemplate($"{Folder}/ElevatorEnvironment", Lobby.Build);
+        Assets.AddTemplate($"{Folder}/Elevator", Car.Build);
+        Assets.AddTemplate($"{Folder}/ElevatorBomb", Wreck.Build);
+        foreach (int variant in Enumerable.Range(0, WorkerLook.All.Count))
+            Assets.AddTemplate($"{Folder}/Rider{variant}", () => Riders.Build(variant));
+
+        Assets.Add($"{ThemeContainer.DIRECTORY}/ThemeContainer", Themes.Container);
+        Assets.Add($"{LevelContainer.DIRECTORY}/_LevelContainer", () => new LevelContainer
+        {
+            Levels = Array.ConvertAll(Levels, level => new LevelData
+            {
+                TotalPeopleAmountToPassLevel = level.People,
+                TotalGivenElevatorMoves = level.Rides,
+            }),
+        });
+    }
+
+    public override SceneObject BuildEntry()
+    {
+        _hint = TutorialOverlay.ForHolding(LocalizedTerms.Tutorial_Elevator);
+        return _entry = new SceneObject("Elevator Level")
+            .With(new ElevatorLevelGenerator())
+            .With(new ElevatorLevelManager { colorTheme = Riders.Wardrobe })
+            .With(new SceneObject("Pooler").With(new OfficePersonPooler()), _hint);
+    }
+
+    public override IEnumerable<SceneObject> BuildPanels() => [RidePanel.Build(_entry, _hint)];
+}

@@ -1,0 +1,94 @@
+namespace Tarrowin.Content.ElevatorRide;
+
+/// <summary>The hall where the crowd waits, the hedge that funnels it to the door, and a lounge on the camera's side.</summary>
+internal static class Lobby
+{
+    private const float PropScale = 0.42f;
+    private const float FarWallZ = 50;
+    private const float ShaftX = Car.Width / 2 + 1.9f;
+
+    private static readonly Vector3 EntranceAt = new(9, 0, FarWallZ);
+
+    public static SceneObject Build() => Prop("Lobby")
+        .With(Prop("Still life")
+            .With(Shaft(), Hedge(-1), Hedge(1), FarWall(), Reception(), Lounge())
+            .In(new Detail(3))
+            .With(Floor())
+            .Baked())
+        .With(RevolvingDoor(), at: EntranceAt)
+        .With(Barrier(-1), Barrier(1));
+
+    /// <summary>Being level with the door does not count as being in, so nobody may get round the car.</summary>
+    private static SceneObject Barrier(int side) => Prop("Barrier")
+        .WithBoxCollider((60, 8, Car.Sill - Car.Front), at: (side * (30 + Car.DoorWidth / 2), 4, (Car.Sill + Car.Front) / 2))
+        .WithSurface(friction: 0);
+
+    private static SceneObject Floor() => Floors.Tiles(120, 90, Color.Hex(0xEDEDED), tile: 6).Repainted(Themes.Ground).At(12, -0.12f, 9);
+
+    private static SceneObject Repainted(this SceneObject prop, Material material)
+    {
+        prop.Get<MeshRenderer>().SharedMaterial = material;
+        return prop;
+    }
+
+    private static SceneObject Shaft() => Prop("Shaft")
+        .Piece(Patch(2 * ShaftX + 1.6f, 13.6f, 1.2f), Themes.Trim, at: (0, -0.09f, -0.2f))
+        .Piece(Patch(Car.Width + 2.4f, 11.6f, 0.7f), Themes.Pit, at: (0, -0.06f, 0.2f))
+        .Pair(Cylinder(1, 1.2f), Themes.Trim, at: (ShaftX, 0.5f, -2))
+        .With(Prop("Rails").Pair(Cylinder(0.2f, 60), Themes.Pillar, at: (ShaftX, 30, -2)).WithoutShadow());
+
+    private static SceneObject Hedge(int side)
+    {
+        const float length = 24;
+        var bush = Ellipsoid(2.5f, 2, 2.1f);
+        return Prop("Hedge")
+            .Piece(RoundedBox(length, 1.7f, 2.4f, 0.4f), Themes.Trim, at: (0, 0.75f, 0))
+            .Row(6, step: (3.9f, 0, 0), bush, Palette.Leaf, at: (-1, 1.9f, 0))
+            .Row(6, step: (3.9f, 0, 0), bush, Palette.Leaf.Light(0.2f), at: (0.95f, 1.8f, 0))
+            .At(side * (ShaftX - 0.5f + length / 2), 0, Car.Sill - 1.2f);
+    }
+
+    private static SceneObject FarWall()
+    {
+        var wall = Prop("Far wall")
+            .Piece(Box(140, 50, 1), Themes.Wall, at: (15, 25, 0.5f))
+            .Piece(RoundedBox(140, 1.4f, 0.8f), Themes.Trim, at: (15, 0.6f, 0))
+            .Piece(RoundedBox(140, 1, 1), Themes.Trim, at: (15, 17, 0))
+            .With(Props.WallClock(), at: (EntranceAt.X, 13.2f, 0), scale: 1.2f);
+        foreach (float x in (float[])[-20, -6, 24, 38, 52])
+            wall.With(Props.Window(10, 10), at: (x, 9, 0));
+        return wall.WithoutShadow().At(0, 0, FarWallZ);
+    }
+
+    private static SceneObject RevolvingDoor() => Prop("Entrance")
+        .Piece(Cylinder(5.4f, 1.2f), Themes.Trim, at: (0, 8.6f, 0))
+        .Piece(Cylinder(5.2f, 0.2f), Palette.Steel)
+        .Piece(Box(9.6f, 8, 0.2f), Palette.Sky.Light(0.5f), at: (0, 4, -0.4f))
+        .Pair(RoundedBox(0.8f, 8.4f, 1.4f), Themes.Trim, at: (5, 4, -0.4f))
+        .With(Prop("Wings")
+            .Around(4, Box(0.1f, 7.4f, 4.2f).Moved(0, 4, 2.2f), Materials.Glass(Palette.Paper, 0.5f))
+            .Around(4, Box(0.35f, 7.8f, 0.35f).Moved(0, 4, 4.3f), Palette.Slate)
+            .Around(4, Box(0.3f, 0.35f, 4.3f).Moved(0, 3.6f, 2.2f), Palette.Slate)
+            .With(new DoorRoll()), at: (0, 0, -0.4f));
+
+    private static SceneObject Reception() => Prop("Reception")
+        .With(Prop("Front desk")
+            .With(Props.Desk(22, 8, top: Palette.Paper))
+            .With(Props.Monitor(ScreenPicture.Mail), at: (-4, Props.DeskHeight, 1), scale: 1.3f)
+            .With(Props.Plant(), at: (6, Props.DeskHeight, 0), scale: 1.4f), at: (29, 0, 34), yaw: 40, scale: PropScale * 1.2f)
+        .With(Props.Sofa(Palette.Coral, seats: 3), at: (27, 0, 47), scale: PropScale * 1.2f)
+        .With(Props.Sofa(Palette.Mint, seats: 3), at: (-8, 0, 47), scale: PropScale * 1.2f)
+        .With(Props.PottedTree(), at: (0.5f, 0, 47), scale: 0.7f)
+        .With(Props.PottedTree(), at: (17.5f, 0, 47), scale: 0.7f)
+        .With(Props.WaterCooler(), at: (37, 0, 47), scale: PropScale * 1.2f)
+        .With(Props.FloorPlant(), at: (23, 0, 17), scale: 0.55f);
+
+    private static SceneObject Lounge() => Prop("Lounge")
+        .With(Props.Rug(14, 9, Palette.Slate.Light(0.3f)), at: (-3, -0.1f, -15.5f))
+        .With(Props.Sofa(Palette.Coral, seats: 3), at: (-3, 0, -13), scale: PropScale)
+        .With(Props.CoffeeTable(), at: (-3, 0, -17.5f), scale: PropScale)
+        .With(Props.FloorPlant(), at: (6.5f, 0, -13), scale: PropScale)
+        .With(Props.FloorPlant(Palette.Sun), at: (-13.5f, 0, -10), yaw: 90, scale: PropScale)
+        .With(Props.PottedTree(), at: (14, 0, -2), scale: PropScale)
+        .With(Props.WaterCooler(), at: (-14, 0, 1), scale: PropScale);
+}

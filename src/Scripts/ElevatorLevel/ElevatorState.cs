@@ -1,0 +1,6 @@
+public enum ElevatorState
+{
+    ElevatorMoving,
+    ElevatorWaiting,
+    ElevatorExploded,
+}

@@ -1,0 +1,10 @@
+public enum OfficePersonState
+{
+    WalkingtoField,
+    BeingPushed,
+    SlowPushed,
+    IntheElevator,
+    alwaysInElevator,
+    Rising,
+    Exploded,
+}

@@ -1,0 +1,7 @@
+namespace UnblockLevel;
+
+public enum MovementType
+{
+    LeftRight,
+    ForwardBack,
+}

@@ -1,0 +1,8 @@
+namespace UnblockLevel;
+
+public enum UnblockPersonState
+{
+    Pulling,
+    Pushing,
+    Idle,
+}

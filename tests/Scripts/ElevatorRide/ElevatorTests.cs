@@ -1,0 +1,119 @@
+using ElevatorLevel.Data;
+using Tarrowin.Content;
+using Tarrowin.Playtest;
+
+namespace Tarrowin.Tests.ElevatorRide;
+
+public class ElevatorTests
+{
+    private const int FiftyInOneRide = 1;
+    private const int SeventyInTwoRides = 2;
+
+    private readonly ElevatorPlayer _player = new();
+    private TestGame _game = null!;
+
+    private static ElevatorState Car => Elevator.ElevatorState;
+
+    private static List<OfficePerson> Riders => Scene.FindAll<OfficePerson>();
+
+    [GameTheory]
+    [InlineData(3, ElevatorState.ElevatorWaiting)]
+    [InlineData(4, ElevatorState.ElevatorMoving)]
+    [InlineData(56, ElevatorState.ElevatorMoving)]
+    [InlineData(57, ElevatorState.ElevatorExploded)]
+    public void WhatAReleaseDoesDependsOnTheHeadCount(int inside, ElevatorState expected)
+    {
+        Start(SeventyInTwoRides);
+        _game.Hand.Press(Hand.Anywhere);
+        foreach (var (index, rider) in Riders.Take(inside).Index())
+            rider.Transform.Position = new Vector3(index % 9 * 1.4f - 5.6f, 0, index / 9 * 1.25f - 3.4f);
+        _game.Step();
+        _game.Hand.Release();
+
+        Assert.Equal((inside, expected), (Elevator.NumberOfPeopleInsideTheElevator, Car));
+    }
+
+    [GameFact]
+    public void AnExplosionPoolsEachRiderOnceAndTheRetryBringsEveryoneBack()
+    {
+        Start(SeventyInTwoRides);
+        _player.Ride(57);
+        _game.RunUntil(() => _game.Shows("Retry"));
+        _game.RunFor(3);
+
+        var pool = OfficePersonPooler.Instance.officePeople;
+        Assert.Equal(70, pool.Count + Riders.Count);
+        Assert.InRange(pool.Distinct().Count(), 50, 70);
+        Assert.Equal(0, _game.Losses);
+
+        _game.Hand.Click("Retry");
+        Assert.Equal((70, 1), (Riders.Count, _game.Losses));
+        Assert.True(_game.Shows("0/70") && !_game.Shows("Retry"));
+        _player.Win();
+        Assert.Equal(SeventyInTwoRides + 1, ElevatorLevelManager.CurrentLevelIndex);
+    }
+
+    [GameFact]
+    public void RidersGoUpOnTheFloorWhileTheRestStayOutOfTheShaft()
+    {
+        Start(SeventyInTwoRides);
+        _player.Ride(45);
+        var car = Scene.Get<Elevator>().Transform;
+        _game.RunUntil(() => car.Position.Y > 30);
+
+        var byRising = Riders.ToLookup(rider => rider.currentState == OfficePersonState.Rising, rider => rider.Transform.Position);
+        Assert.All(byRising[true], at => Assert.InRange(at.Y - car.Position.Y, 0, 2));
+        Assert.All(byRising[false], at => Assert.True(at is { Y: > -0.01f and < 0.01f, Z: > 5.5f }));
+
+        _game.RunUntil(() => Car == ElevatorState.ElevatorWaiting);
+        Assert.Equal(byRising[true].Count(), ElevatorLevelManager.TotalPickedPeopleCount);
+        Assert.Equal(0, Elevator.NumberOfPeopleInsideTheElevator);
+    }
+
+    [GameFact]
+    public void AnIdleCarLeavesAfterFiveSecondsAndUsesUpItsRide()
+    {
+        Start(FiftyInOneRide);
+
+        Assert.False(_game.RunsInto(() => Car == ElevatorState.ElevatorMoving, withinSeconds: 4.9f));
+        Assert.True(_game.RunsInto(() => Car == ElevatorState.ElevatorMoving, withinSeconds: 0.3f));
+        _game.RunUntil(() => _game.Shows("Retry"), withinSeconds: 3);
+        Assert.True(Assert.Single(Scene.Get<ElevatorUI>().stages)._checkImage.Owner.IsActive);
+
+        _game.Restart();
+        _game.RunFor(1);
+        Assert.False(_game.Shows("Retry"));
+    }
+
+    [GameFact]
+    public void PastTheListTheLastLevelRepeatsInNewColoursAndASkipMovesOn()
+    {
+        Start(level: 11);
+        var themes = ThemeContainer.Instance;
+        Assert.Same(LevelContainer.Instance.Levels[^1], ElevatorLevelManager.CurrentLevel);
+        Assert.Equal(themes._themes[11 % themes._themes.Length].GroundColor, themes._ground01.Color);
+
+        _game.Skip();
+        _game.Skip();
+        Assert.Equal(12, ElevatorLevelManager.CurrentLevelIndex);
+    }
+
+    [GameFact]
+    public void PreFilledPassengersAreNotCounted()
+    {
+        Start(FiftyInOneRide);
+        while (Riders.Count == 50)
+            Scene.Get<ElevatorLevelManager>().PreFillElevator();
+        _game.RunFor(0.2f);
+
+        Assert.InRange(Scene.Get<Elevator>().Owner.FindAllInChildren<OfficePerson>().Count, 1, 8);
+        Assert.Equal(0, Elevator.NumberOfPeopleInsideTheElevator);
+    }
+
+    private void Start(int level)
+    {
+        _game = TestGame.Start(MiniGame.Elevator, Stage.Level(ElevatorLevelManager.ProgressKey, level));
+        _player.In(_game);
+        _game.RunUntil(() => Car == ElevatorState.ElevatorWaiting);
+    }
+}
