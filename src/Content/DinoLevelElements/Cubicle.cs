@@ -6,12 +6,12 @@ namespace Tarrowin.Content.DinoRun;
 /// </summary>
 internal static class Cubicle
 {
-    public const float DeskY = 7.05f;
-    public const float WallZ = -0.06f;
+    private const float DeskY = 7.05f;
+    private const float WallZ = -0.06f;
 
     public static SceneObject Build()
     {
-        var wall = Outline.RoundedRect(14, 12, 0).WithHole(GameComputer.Opening, 0, GameComputer.ScreenHeight);
+        var wall = Outline.RoundedRect(14, 12, 0).WithHole(Outline.RoundedRect(2.5f, 1.94f, 0), 0, GameComputer.ScreenHeight);
         var room = Prop("Room")
             .Piece(Panel(wall), Palette.Grape.Light(0.62f), at: (0, 0, WallZ))
             .Piece(RoundedBox(8, 0.14f, 0.08f), Palette.Paper, at: (0, 0.07f, WallZ))
@@ -19,9 +19,9 @@ internal static class Cubicle
             .WithoutShadow()
             .With(Floors.Planks(8, 4, Palette.Wood, plankWidth: 0.5f), at: (0, 0, -2));
         var props = Prop("Props")
-            .With(Props.Mug(Palette.Sky, MugStyle.Heart), at: (0.98f, 0, -0.62f), scale: 0.34f)
-            .With(Props.Cactus(), at: (-1.12f, 0, -0.6f), scale: 0.24f)
-            .With(Props.Pencil(), at: (-0.5f, 0, -2.3f), yaw: 82, scale: 0.45f)
+            .With(Props.Mug(Palette.Sky, MugStyle.Heart), at: (0.98f, 0, -0.45f), scale: 0.32f)
+            .With(Props.Cactus(), at: (-1.08f, 0, -0.5f), scale: 0.24f)
+            .With(Props.Pencil(), at: (-0.45f, 0, -2.38f), yaw: 85, scale: 0.45f)
             .With(Shelf(), at: (0, 2.92f, WallZ - 0.2f))
             .In(Detail.Medium);
         return FacingTheCamera(Prop("Cubicle").With(room.Baked()).With(props.Baked()));

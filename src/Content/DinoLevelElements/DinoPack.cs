@@ -17,7 +17,8 @@ public sealed class DinoPack : MiniGamePack
         Assets.AddTemplate($"{Folder}/Dino", Runner.Build);
     }
 
-    public override SceneObject BuildEntry() => new SceneObject("Dino game").With(new DinoLevelGenerator()).With(new DinoLevelManager());
+    public override SceneObject BuildEntry() =>
+        new SceneObject("Dino game").With(new DinoLevelGenerator()).With(new DinoLevelManager());
 
     public override IEnumerable<SceneObject> BuildPanels()
     {

@@ -48,5 +48,6 @@ internal static class Runner
     private static SceneObject Overlay(string name) => Part(name, Anchor.Center, order: 1).At(0.11f, 0.5f, 0);
 
     private static SceneObject Part(string name, Vector2 pivot, int order) => new SceneObject(name)
-        .With(new SpriteRenderer { Sprite = Drawing(name, pivot), SortingOrder = (int)Depth.Runner + order, CastsShadows = false });
+        .With(new SpriteRenderer { Sprite = Drawing(name, pivot), SortingOrder = (int)Depth.Runner + order })
+        .WithoutShadow();
 }

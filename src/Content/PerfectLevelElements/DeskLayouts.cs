@@ -12,8 +12,8 @@ internal static class DeskLayouts
     public static readonly Func<SceneObject>[] All =
     [
         () => Mat(Palette.Slate)
-            .Holding(Pencils.Row(6, odd: 2, by: 0.9f), z: 3.1f, scale: 1.2f)
-            .Holding(Mugs.OnCoasters(3, odd: 1, by: -1.7f), z: -2.2f, scale: 1.2f)
+            .Holding(Pencils.Row(6, odd: 2, by: 0.75f), z: 3.1f, scale: 1.2f)
+            .Holding(Mugs.OnCoasters(3, odd: 1, by: -1.7f), z: -2.2f, scale: 1.12f)
             .WithHint(),
         () => Mat(Palette.Aqua)
             .Holding(Notebooks.Row(3, odd: 0, by: 28), z: 4.2f, scale: 1.05f)

@@ -29,7 +29,7 @@ internal static class Glasses
     private static SceneObject Row(int count, int odd, Func<Color, SceneObject> spoilt)
     {
         Color[] frames = [Palette.Coral, Palette.Slate, Palette.Grape];
-        return TidyRow.Of("Glasses", count, new(2.25f, 0, 0), i => i == odd ? spoilt(frames[i]) : Pair(frames[i], armYaw: 0));
+        return TidyRow.Of("Glasses", count, new(2.2f, 0, 0), i => i == odd ? spoilt(frames[i]) : Pair(frames[i], armYaw: 0));
     }
 
     private static SceneObject Pair(Color frame, float armYaw) => Prop("Glasses")

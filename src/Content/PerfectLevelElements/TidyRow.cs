@@ -5,7 +5,8 @@ namespace Tarrowin.Content.Perfect;
 /// <summary>Lines things up, and makes the odd one out.</summary>
 internal static class TidyRow
 {
-    private static readonly Color[] Rainbow = [Palette.Coral, Palette.Tangerine, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Grape];
+    private static readonly Color[] Rainbow =
+        [Palette.Coral, Palette.Tangerine, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Grape];
 
     /// <summary>Evenly spaced about the origin. Each thing is made from its place in the row.</summary>
     public static SceneObject Of(string name, int count, Vector3 step, Func<int, SceneObject> thing)

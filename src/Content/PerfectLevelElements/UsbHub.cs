@@ -7,7 +7,9 @@ internal static class UsbHub
     private const float Spacing = 1.1f;
     private const float HubHeight = 0.42f;
 
-    /// <summary>A stick in every socket but one. The hub stands so that the empty socket is at the stray stick's fixed place.</summary>
+    /// <summary>
+    /// A stick in every socket but one. The hub stands so that the empty socket is at the stray stick's fixed place.
+    /// </summary>
     public static SceneObject Build(int count, int odd, Vector2 strayBy)
     {
         var step = new Vector3(Spacing, 0, 0);
@@ -21,7 +23,7 @@ internal static class UsbHub
             .Piece(RoundedBox(count * Spacing + 0.4f, HubHeight + 0.06f, 1.3f, 0.16f), Palette.Paper, at: (0, 0.01f, 1.45f))
             .Row(count, step, RoundedBox(0.66f, 0.32f, 0.3f, 0.04f), Palette.Ink, at: (0, 0.02f, 0.9f))
             .Row(count, step, Patch(Outline.Circle(0.13f)), Materials.Glow(Palette.Mint), at: (0, top + Props.PrintLift, 1.5f))
-            .Piece(Tube(0.1f, (0, -0.08f, 2), (-0.1f, -0.08f, 2.6f), (-1.5f, -0.08f, 3.1f), (-4, -0.08f, 2.8f), (-8, -0.15f, 3.4f)),
+            .Piece(Tube(0.1f, (0, -0.08f, 2), (0, -0.08f, 2.6f), (-1.5f, -0.08f, 3), (-4, -0.08f, 2.8f), (-8, -0.15f, 3.4f)),
                 Palette.Slate)
             .With(sticks)
             .At(BadUsb.TidyPosition - TidyDesk.Middle - step * (odd - (count - 1) / 2f));

@@ -45,7 +45,8 @@ public class UiAnimationTests
     [GameFact]
     public void APressRestsThePulseWhichReturnsWithoutItsDelay()
     {
-        var heart = SampleUi.Show(Ui.Icon(Icons.Heart, 200).With(new UiLoopAnimation { _delay = 5 }).With(new UiPressAnimation()));
+        var pulse = new UiLoopAnimation { _delay = 5 };
+        var heart = SampleUi.Show(Ui.Icon(Icons.Heart, 200).With(pulse).With(new UiPressAnimation()));
         Frames.RunFor(5.4f);
         Finger.Press(heart.Rect.ScreenPosition);
         Frames.RunFor(1);

@@ -18,7 +18,8 @@ public static class RectTransformExtensionMethods
     public static void SetAnchoredPosY(this UiRect rect, float posY) =>
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = posY };
 
-    public static void SetAnchor(this UiRect rect, RectAlignment anchor) => rect.AnchorMin = rect.AnchorMax = AnchorPresets[anchor];
+    public static void SetAnchor(this UiRect rect, RectAlignment anchor) =>
+        rect.AnchorMin = rect.AnchorMax = AnchorPresets[anchor];
 
     public static void SetPivot(this UiRect rect, RectAlignment pivot) => rect.Pivot = AnchorPresets[pivot];
 }

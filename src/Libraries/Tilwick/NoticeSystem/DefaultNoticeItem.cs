@@ -40,5 +40,6 @@ public sealed class DefaultNoticeItem : BaseNoticeItem
             .Then(() => OnAnimateInCompleted.SafeInvoke());
     }
 
-    public override void AnimateOut() => _fade = _messageText.FadeTo(0, FadeSeconds).Then(() => OnAnimateOutCompleted.SafeInvoke());
+    public override void AnimateOut() =>
+        _fade = _messageText.FadeTo(0, FadeSeconds).Then(() => OnAnimateOutCompleted.SafeInvoke());
 }

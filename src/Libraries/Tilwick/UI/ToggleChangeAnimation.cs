@@ -34,5 +34,6 @@ public sealed class ToggleChangeAnimation : Component
             .Alongside(_checkmarkImage.ColorTo(color, _changeDuration));
     }
 
-    private (Vector2 Position, Color Color) LookFor(bool isOn) => isOn ? (_onAnchoredPos, _onColor) : (_offAnchoredPos, _offColor);
+    private (Vector2 Position, Color Color) LookFor(bool isOn) =>
+        isOn ? (_onAnchoredPos, _onColor) : (_offAnchoredPos, _offColor);
 }

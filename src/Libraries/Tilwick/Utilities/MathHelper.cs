@@ -39,7 +39,8 @@ public static class MathHelper
         };
 
     /// <summary>Whether q lies in the box that p and r span.</summary>
-    public static bool IsOnSegment(Vector2 p, Vector2 q, Vector2 r) => q == Vector2.Clamp(q, Vector2.Min(p, r), Vector2.Max(p, r));
+    public static bool IsOnSegment(Vector2 p, Vector2 q, Vector2 r) =>
+        q == Vector2.Clamp(q, Vector2.Min(p, r), Vector2.Max(p, r));
 
     public static bool IsLinesIntersect(Vector2 p1, Vector2 q1, Vector2 p2, Vector2 q2)
     {

@@ -31,7 +31,8 @@ public static partial class PreferenceExtensions
     public static Vector3[] GetVector3Array(string key, Vector3 defaultValue, int defaultSize) =>
         HasKey(key) ? GetVector3Array(key) : Filled(defaultValue, defaultSize);
 
-    public static bool SetQuaternionArray(string key, Quaternion[] array) => SetValue(key, array, ArrayType.Quaternion, WriteQuaternion);
+    public static bool SetQuaternionArray(string key, Quaternion[] array) =>
+        SetValue(key, array, ArrayType.Quaternion, WriteQuaternion);
 
     public static Quaternion[] GetQuaternionArray(string key) => GetValue(key, ArrayType.Quaternion, ReadQuaternion);
 

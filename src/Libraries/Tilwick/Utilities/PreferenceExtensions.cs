@@ -43,11 +43,13 @@ public static partial class PreferenceExtensions
     public static Quaternion GetQuaternion(string key) =>
         GetFloatArray(key) is [var x, var y, var z, var w, ..] ? new(x, y, z, w) : Quaternion.Identity;
 
-    public static Quaternion GetQuaternion(string key, Quaternion defaultValue) => HasKey(key) ? GetQuaternion(key) : defaultValue;
+    public static Quaternion GetQuaternion(string key, Quaternion defaultValue) =>
+        HasKey(key) ? GetQuaternion(key) : defaultValue;
 
     public static bool SetColor(string key, Color value) => SetFloatArray(key, [value.R, value.G, value.B, value.A]);
 
-    public static Color GetColor(string key) => GetFloatArray(key) is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : Color.Clear;
+    public static Color GetColor(string key) =>
+        GetFloatArray(key) is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : Color.Clear;
 
     public static Color GetColor(string key, Color defaultValue) => HasKey(key) ? GetColor(key) : defaultValue;
 

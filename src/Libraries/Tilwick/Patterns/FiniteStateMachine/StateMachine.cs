@@ -20,7 +20,9 @@ public class StateMachine
 
     public T GetState<T>() where T : BaseState => (T)_availableStates[typeof(T)];
 
-    /// <summary>The old state leaves when the new one is already current. A change to the same state leaves and enters it.</summary>
+    /// <summary>
+    /// The old state leaves when the new one is already current. A change to the same state leaves and enters it.
+    /// </summary>
     public void ChangeState(Type state)
     {
         PreviousState = CurrentState;

@@ -8,7 +8,9 @@ public sealed class PopupManager : Component
     internal Transform _container = null!;
     internal List<Template> _popups = [];
 
-    /// <summary>The top is last. It is a list because a waiting popup goes in underneath, and a closing one can be covered.</summary>
+    /// <summary>
+    /// The top is last. It is a list because a waiting popup goes in underneath, and a closing one can be covered.
+    /// </summary>
     private readonly List<Popup> _activePopupStack = [];
     private readonly HashSet<Popup> _waiting = [];
     private readonly HashSet<Popup> _closing = [];
@@ -55,7 +57,8 @@ public sealed class PopupManager : Component
     {
         var priority = popup.BaseSettings.PriorityLevel;
         int below = _activePopupStack.FindLastIndex(other =>
-            other.BaseSettings.PriorityLevel < priority || (other.BaseSettings.PriorityLevel == priority && !_waiting.Contains(other)));
+            other.BaseSettings.PriorityLevel < priority
+            || (other.BaseSettings.PriorityLevel == priority && !_waiting.Contains(other)));
         _activePopupStack.Insert(below + 1, popup);
         _waiting.Add(popup);
     }
