@@ -10,13 +10,12 @@ internal static class Lobby
     private static readonly Vector3 EntranceAt = new(9, 0, FarWallZ);
 
     public static SceneObject Build() => Prop("Lobby")
-        .With(Prop("Still life")
-            .With(Shaft(), Hedge(-1), Hedge(1), FarWall(), Reception(), Lounge())
-            .In(new Detail(3))
-            .With(Floor())
-            .Baked())
+        .With(Still(Shaft(), Hedge(-1), Hedge(1)), Still(FarWall()), Still(Reception()), Still(Lounge()), Floor())
         .With(RevolvingDoor(), at: EntranceAt)
         .With(Barrier(-1), Barrier(1));
+
+    /// <summary>Each corner is baked by itself, so that it is not redrawn for what moves elsewhere.</summary>
+    private static SceneObject Still(params SceneObject[] props) => Prop("Still life").With(props).In(new Detail(3)).Baked();
 
     /// <summary>Being level with the door does not count as being in, so nobody may get round the car.</summary>
     private static SceneObject Barrier(int side) => Prop("Barrier")

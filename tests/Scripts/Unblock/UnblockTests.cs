@@ -54,11 +54,15 @@ public class UnblockTests
     }
 
     [GameFact]
-    public void ASteepDiagonalSwipeMovesNothing()
+    public void ASteepDiagonalSwipeOnlyDismissesTheHint()
     {
         Start(Swiping);
+        var hint = Scene.Get<UnblockLevelUI>().exitTheRoom;
+        Assert.Contains(UiSearch.Visible<Label>(), label => label.Transform.IsWithin(hint.Transform));
+
         Swipe(Blocker, new(40, 60));
 
+        Assert.False(hint.IsActive);
         Assert.True(UnblockLevelManager.isInputEnabled);
     }
 
