@@ -1,0 +1,3 @@
+namespace PhoneLevel.Logic;
+
+public sealed class IntEvent : Signal<int>;

@@ -1,0 +1,3 @@
+namespace PhoneLevel.View;
+
+public sealed class LevelView : Core.View.CameraAndLightPlacer;
