@@ -23,10 +23,10 @@ internal static class CallOverlay
         telephone._onDigitDialed.Bind(dialed.Telephone_OnDigitDialed);
 
         var screen = Ui.Screen("Call", SortOrders.MiniGame).With(
-            Ui.Panel("Header", Palette.Ink, radius: 60).Sized(700, 124).FromTop(256).With(header).With(
+            Ui.Panel("Header", Palette.Ink, radius: 60).Sized(640, 124).FromTop(256).With(header).With(
                 Ui.Text("", size: 76, Color.White).Stretched(36, 8, 36, 8).Keep(out header._nameText)),
-            Ui.Row("Dialed digits", spacing: 12).Sized(860, 120).FromTop(400).With(dialed),
-            Ui.Row("Page dots", spacing: 14).Sized(500, 36).FromCenter(0, 50).With(dots),
+            Ui.Row("Dialed digits", spacing: 12).Sized(860, 120).FromTop(390).With(dialed),
+            Ui.Row("Page dots", spacing: 14).Sized(500, 36).FromCenter(0, 66).With(dots),
             Ui.IconButton("Hang up", PhonePack.Picture("HangUp"), Palette.Coral, restart.OnButtonClicked)
                 .Pinned(Anchor.TopLeft, 100, -256)
                 .With(restart));
@@ -36,8 +36,10 @@ internal static class CallOverlay
 
     public static SceneObject PageDot()
     {
-        var fill = Ui.Panel("Fill", Palette.Paper, Ui.Round).Sized(20, 20);
-        return Ui.Panel("Dot", Palette.Slate, Ui.Round).Sized(32, 32).With(fill).With(new CircleIndexView { _fillImage = fill.Transform });
+        var fill = Ui.Panel("Fill", Palette.Ink, Ui.Round).Sized(24, 24);
+        return Ui.Panel("Dot", Palette.Paper, Ui.Round).Sized(36, 36)
+            .With(fill)
+            .With(new CircleIndexView { _fillImage = fill.Transform });
     }
 
     public static SceneObject DialedDigit()

@@ -10,7 +10,9 @@ internal static class Calls
         Call("Mabel", PhoneStyle.Reception, ("Gus", 71826), ("Mabel", 42315), ("Otto", 60493)),
         Call("Priya", PhoneStyle.Studio, ("Bruno", 83052), ("Ines", 29471), ("Priya", 53162), ("Walt", 94630)),
         Call("Alma", PhoneStyle.Accounts, ("Alma", 362714), ("Dev", 805529), ("Kofi", 471903), ("Suki", 926648)),
-        Call("Nora", PhoneStyle.Reception, ("Cleo", 518830), ("Hugo", 740215), ("Nero", 283096), ("Nora", 624083), ("Zed", 957142)),
+        Call(
+            "Nora", PhoneStyle.Reception,
+            ("Cleo", 518830), ("Hugo", 740215), ("Nero", 283096), ("Nora", 624083), ("Zed", 957142)),
         Call(
             "Milo", PhoneStyle.Studio,
             ("Edie", 3906152), ("Mila", 7418260), ("Milly", 5027394), ("Milo", 4718205), ("Rafa", 8653017), ("Yuki", 2184976)),

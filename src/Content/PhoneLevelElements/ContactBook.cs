@@ -1,6 +1,5 @@
 using PhoneLevel.Logic;
 using PhoneLevel.View;
-using Tarrowin.Services;
 
 namespace Tarrowin.Content.Phoning;
 
@@ -50,20 +49,26 @@ internal static class ContactBook
 
     private static SceneObject Cover(Color color)
     {
-        var title = new WorldLabel { Text = LocalizedTexts.Common_PhoneBook, FontSize = 31, Color = Palette.Ink, MaxWidth = 1.9f };
+        var title = new WorldLabel
+        {
+            Text = LocalizedTexts.Common_PhoneBook,
+            FontSize = 31,
+            Color = Palette.Ink,
+            MaxWidth = 1.9f,
+        };
         return Prop("Cover")
             .Piece(Board, color, at: (Middle, 0.15f, 0))
             .Piece(Sheet, Palette.Paper, at: (Middle, 0.07f, 0))
             .WithNotes(color, height: 0.07f)
             .Piece(Patch(2.1f, 0.9f, 0.18f), Palette.Paper, at: (Middle + 0.08f, 0.23f, 0.72f))
             .Piece(Patch(Outline.Circle(0.6f)), color.Dark(0.22f), at: (Middle + 0.08f, 0.23f, -0.6f))
-            .Piece(Patch(0.84f, 0.84f), Materials.Print(PhonePack.Picture("Handset").Texture), at: (Middle + 0.08f, 0.24f, -0.6f))
+            .With(RotaryPhone.Emblem(), at: (Middle + 0.08f, 0.25f, -0.6f), scale: 0.7f)
             .With(new SceneObject("Title").With(title).At(Middle + 0.08f, 0.25f, 0.72f).Turned(pitch: 90));
     }
 
     private static SceneObject Page(string name, Color color, out PhoneBookPageView view)
     {
-        view = new PhoneBookPageView { _text = new WorldLabel { FontSize = 47, Color = Palette.Ink } };
+        view = new PhoneBookPageView { _text = new WorldLabel { FontSize = 45, Color = Palette.Ink } };
         return Prop(name)
             .Piece(Sheet, Palette.Paper, at: (Middle, 0, 0))
             .Piece(Patch(Outline.Circle(0.36f)), color.Light(0.6f), at: (Middle, 0.016f, 0.78f))

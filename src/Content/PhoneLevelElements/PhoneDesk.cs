@@ -61,7 +61,7 @@ internal static class PhoneDesk
     }
 
     private static SceneObject Desk(PhoneStyle style) => Prop("Desk")
-        .With(Floors.Planks(30, 30, style.Desk, plankWidth: 1.7f))
+        .With(Floors.Planks(30, 30, style.Desk, plankWidth: 1.7f), yaw: 90)
         .With(style.Clutter())
         .Baked();
 }

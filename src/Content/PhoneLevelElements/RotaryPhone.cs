@@ -16,7 +16,7 @@ internal static class RotaryPhone
     private const float DigitPitch = 30;
 
     private static readonly Vector3 DialCenter = new(0, 1.15f, 0);
-    private static readonly Vector3 HandsetRest = new(-1.95f, 1.65f, 2.05f);
+    private static readonly Vector3 HandsetRest = new(-1.8f, 1.65f, 2.05f);
 
     public static SceneObject Build(Telephone telephone, PhoneBook book, Color color)
     {
@@ -29,8 +29,8 @@ internal static class RotaryPhone
 
         var handset = new PhoneHandsetView
         {
-            _raisedLocalPosition = HandsetRest + new Vector3(0.1f, 0.3f, -0.12f),
-            _raisedLocalRotation = new(-25, 0, 11),
+            _raisedLocalPosition = HandsetRest + new Vector3(0, 0.35f, -0.42f),
+            _raisedLocalRotation = new(35, 2, 10),
         };
         var hint = new TutorialHandForTurnView { _input = turn };
         book._onPageChanged.Bind(telephone.PhoneBook_OnPageChanged);
@@ -51,19 +51,25 @@ internal static class RotaryPhone
             Body(color).With(new TelephoneBody { _telephone = telephone }),
             face,
             wheel,
-            Handset(color).At(HandsetRest).With(handset),
+            Handset(color.Dark(0.16f)).At(HandsetRest).With(handset),
             PhoneDesk.HintHand("Turn hint", out hint._sprite).With(hint));
     }
+
+    /// <summary>A little white handset, lying flat.</summary>
+    public static SceneObject Emblem() =>
+        new SceneObject("Emblem").With(new SpriteRenderer { Sprite = PhonePack.Picture("Handset") }).Turned(pitch: 90);
 
     private static Vector3 OnDial(float bearing) => Quaternion.Euler(0, bearing, 0) * new Vector3(0, DigitHeight, DigitRadius);
 
     private static SceneObject Body(Color color)
     {
-        var side = Outline.Polygon((-1.75f, 0.1f), (2.45f, 0.1f), (2.45f, 1.6f, 0.45f), (1.6f, 1.6f, 0.5f), (-1.75f, 0.57f, 0.35f));
+        var side = Outline.Polygon(
+            (-1.75f, 0.1f), (2.45f, 0.1f), (2.45f, 1.6f, 0.45f), (1.6f, 1.6f, 0.5f), (-1.75f, 0.57f, 0.35f));
         return Prop("Body")
             .Piece(Slab(Outline.RoundedRect(3.85f, 4.45f, 0.5f), 0.26f, 0.1f), color.Dark(0.3f), at: (0, 0.13f, 0.35f))
             .Piece(Extrude(side, 3.6f, 0.24f), color, yaw: -90)
             .Pair(RoundedBox(0.3f, 0.6f, 0.9f, 0.14f), Palette.Paper, at: (0.85f, 1.7f, 2.05f))
+            .Pair(Cylinder(0.13f, 0.14f), Palette.Paper, at: (1.35f, 0.72f, -1.25f), pitch: Lean)
             .WithBoxCollider((3.85f, 0.5f, 4.45f), at: (0, 0.25f, 0.35f))
             .WithBoxCollider((5, 2.2f, 0.9f), at: (0, 1.1f, 2.05f))
             .With(Prop("Cord").Piece(Tube(0.055f, [.. Coil()]).In(Detail.Low), color.Dark(0.2f)));
@@ -79,7 +85,8 @@ internal static class RotaryPhone
             float share = (float)i / Steps;
             var (sin, cos) = MathF.SinCos(i * MathF.PI / 2);
             float drop = MathF.Pow(1 - share, 3);
-            yield return (-2.15f - 0.42f * MathF.Sin(share * MathF.PI) + 0.15f * cos, 0.22f + drop + 0.15f * sin, 1.6f - 2.5f * share);
+            float bulge = 0.42f * MathF.Sin(share * MathF.PI);
+            yield return (-2.15f - bulge + 0.15f * cos, 0.22f + drop + 0.15f * sin, 1.6f - 2.5f * share);
         }
 
         yield return (-1.7f, 0.35f, -1.1f);
@@ -88,12 +95,14 @@ internal static class RotaryPhone
     /// <summary>Its origin is in the earpiece, where the cord hangs.</summary>
     private static SceneObject Handset(Color color)
     {
-        const float Length = 3.9f;
+        const float Length = 3.6f;
         var cup = Lathe((0, -0.3f), (0.62f, -0.3f, 0.1f), (0.62f, 0.42f, 0.5f), (0, 0.42f));
+        var bow = Tube(0.3f, (-Length / 2, 0.1f, 0), (-1.2f, 0.5f, 0), (0, 0.6f, 0), (1.2f, 0.5f, 0), (Length / 2, 0.1f, 0));
         var grip = Prop("Grip")
-            .Piece(Tube(0.3f, (-Length / 2, 0.1f, 0), (-1.2f, 0.5f, 0), (0, 0.6f, 0), (1.2f, 0.5f, 0), (Length / 2, 0.1f, 0)), color)
+            .Piece(bow, color)
             .Pair(cup, color, at: (Length / 2, 0, 0))
-            .Pair(Cylinder(0.66f, 0.2f, 0.08f), Palette.Paper, at: (Length / 2, -0.3f, 0));
+            .Pair(Cylinder(0.66f, 0.2f, 0.08f), Palette.Paper, at: (Length / 2, -0.3f, 0))
+            .Pair(Cylinder(0.36f, 0.06f), Palette.Slate, at: (Length / 2, -0.4f, 0));
         return Prop("Handset").With(grip, at: (Length / 2, 0, 0));
     }
 
@@ -119,6 +128,6 @@ internal static class RotaryPhone
         return wheel
             .Piece(Slab(disc, 0.05f, 0), Palette.Paper, at: (0, 0.11f, 0))
             .Piece(Cylinder(0.58f, 0.14f, 0.06f), color, at: (0, 0.18f, 0))
-            .Piece(Patch(0.72f, 0.72f), Materials.Print(PhonePack.Picture("Handset").Texture), at: (0, 0.26f, 0));
+            .With(Emblem(), at: (0, 0.27f, 0), scale: 0.62f);
     }
 }

@@ -67,18 +67,18 @@ public sealed class PhonePlayer : ScriptedPlayer
         }
     }
 
-    /// <summary>Drags a digit a share of its way to the stop, waits for the wheel to catch up, and lets go.</summary>
-    public void Turn(int digit, float share = 1)
+    /// <summary>Drags a digit to the stop, waits for the wheel to catch up, and lets go.</summary>
+    public void Turn(int digit)
     {
         var dial = Scene.Get<TurnInput>();
         var center = Hand.Seen(dial._center.Position);
         var arm = Hand.Seen(dial.GetDigitPosition(digit)) - center;
-        float degrees = share * (dial.GetAngleAroundCenter(dial._center.Position, Hand.Seen(dial._needle.Position), arm) + Overshoot);
+        float degrees = dial.GetAngleAroundCenter(dial._center.Position, Hand.Seen(dial._needle.Position), arm) + Overshoot;
 
         Hand.Press(center + arm);
         Hand.Trace(
             way => center + Vector2.Transform(arm, Matrix3x2.CreateRotation(-way * degrees * Maths.ToRadians)),
-            seconds: 0.1f + MathF.Abs(degrees) / DegreesPerSecond);
+            seconds: 0.1f + degrees / DegreesPerSecond);
         Game.RunsInto(() => dial.PreviousAngle == 0, withinSeconds: 0.8f);
         Hand.Release();
     }

@@ -6,7 +6,7 @@ using PhoneLevel.UI;
 
 namespace PhoneLevel.Controller;
 
-/// <summary>The dial's hint and the two screens. It lives beside the generator, as the success screen outlives its level.</summary>
+/// <summary>The dial's hint and the two screens. It is on the entry, as the success screen outlives its level.</summary>
 public sealed class UiController : Component
 {
     public const string TutorialKey = "PhoneLevel-TutorialImageKey";

@@ -2,7 +2,7 @@ namespace PhoneLevel.UI;
 
 internal static class Entrances
 {
-    /// <summary>From nothing to the panel's own scale. An entrance still under way arrives first, or that scale would be lost.</summary>
+    /// <summary>From nothing to the panel's own scale, which an entrance still under way has to reach first.</summary>
     public static Tween GrowIn(this UiRect panel, float seconds)
     {
         panel.CompleteTweens();

@@ -35,7 +35,8 @@ public sealed class DialedContactNameView : Component
     private void LevelController_OnLevelLoaded(LevelData levelData)
     {
         Owner.SetActive(true);
-        _nameText.Text = Localization.Phrase(LocalizedTexts.Common_Call, $"<color=#{NameColor}>{levelData.DialContact.Name}!</color>");
+        var name = $"<color=#{NameColor}>{levelData.DialContact.Name}!</color>";
+        _nameText.Text = Localization.Phrase(LocalizedTexts.Common_Call, name);
     }
 
     private void LevelController_OnLevelEnded(int levelIndex, bool isSuccessful) => RectTransform

@@ -22,7 +22,8 @@ public sealed class DialedNumberView : LevelListener
         AddNumberItem(digit);
     }
 
-    protected override void LevelController_OnLevelLoaded(LevelData levelData) => _correctAnswer = levelData.DialContact.PhoneNumber;
+    protected override void LevelController_OnLevelLoaded(LevelData levelData) =>
+        _correctAnswer = levelData.DialContact.PhoneNumber;
 
     protected override void LevelController_OnLevelEnded(int levelIndex, bool isSuccessful) =>
         Transform.ScaleTo(0, LeaveSeconds).Delayed(LeaveDelay).Then(() => Owner.SetActive(false));

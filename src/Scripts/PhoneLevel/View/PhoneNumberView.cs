@@ -28,7 +28,8 @@ public sealed class PhoneNumberView : Component
             Current = null;
     }
 
-    public void SetMouseDown() => (Text.FontSize, Text.Color, IsActive) = ((int)(_initialFontSize * PressedSize), PressedColor, true);
+    public void SetMouseDown() =>
+        (Text.FontSize, Text.Color, IsActive) = ((int)(_initialFontSize * PressedSize), PressedColor, true);
 
     public void SetMouseUp() => (Text.FontSize, Text.Color, IsActive) = (_initialFontSize, Color.White, false);
 

@@ -47,6 +47,8 @@ public sealed class TutorialHandView : Component
 
         void Stroke() => Transform.MoveLocalTo(_moveEndPosition, StrokeSeconds).Then(Lift);
 
-        void Lift() => Transform.ScaleTo(_initialLocalScale, PressSeconds).Then(() => _rerun = LevelScope.After(PauseSeconds, Animate));
+        void Lift() => Transform.ScaleTo(_initialLocalScale, PressSeconds).Then(Rest);
+
+        void Rest() => _rerun = LevelScope.After(PauseSeconds, Animate);
     }
 }
