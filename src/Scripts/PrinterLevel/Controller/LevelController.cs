@@ -1,0 +1,13 @@
+using PrinterLevel.Data;
+using LevelFrame;
+
+namespace PrinterLevel.Controller;
+
+public sealed class LevelController : ListedLevelController<LevelController, LevelData>
+{
+    public const string LastPlayedLevelIndexKey = "PrinterLevel-LastPlayedLevelIndexKey";
+
+    protected override string IndexKey => LastPlayedLevelIndexKey;
+
+    protected override LevelList<LevelData> Levels => LevelContainer.Instance;
+}

@@ -1,0 +1,5 @@
+using LevelFrame;
+
+namespace PrinterLevel.Controller;
+
+public sealed class UiController : UiControllerBase<LevelController>;

@@ -1,0 +1,5 @@
+using Core.View;
+
+namespace PrinterLevel.View;
+
+public sealed class LevelView : CameraAndLightPlacer;
