@@ -29,9 +29,13 @@ public abstract class FinishControllerBase<TController> : Component where TContr
         {
             HandOver.After(HandOverDelay);
         }
+        else if (RebuildDelay == 0)
+        {
+            LevelControllerBase<TController>.Rebuild();
+        }
         else if (RebuildDelay is { } delay)
         {
-            HandOver.Delay(delay, LevelControllerBase<TController>.Rebuild);
+            Tween.After(delay, LevelControllerBase<TController>.Rebuild).Unscaled().TiedToLevel();
         }
     }
 }

@@ -27,6 +27,10 @@ public abstract class FramedLevelGenerator<TController> : LevelGenerator where T
         ClearLevel();
         GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
         LevelControllerBase<TController>.IsDuringLevel = false;
+
+        // Otherwise the game manager sees to this.
+        if (GameIgniter.IsNull)
+            LevelScope.Clear();
     }
 
     public void DeleteProgress() => LevelControllerBase<TController>.DeleteProgress();

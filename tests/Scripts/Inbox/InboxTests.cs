@@ -68,6 +68,24 @@ public class InboxTests
     }
 
     [GameFact]
+    public void ASwipeThatTheWinInterruptsSpringsBack()
+    {
+        var real = Mails.First(mail => !mail.Data.IsSpam);
+        var spam = Mails.FindAll(mail => mail.Data.IsSpam);
+        spam.SkipLast(1).ToList().ForEach(MailContainer.Instance.Remove);
+        _game.RunFor(1);
+        var start = real.RectTransform.ScreenRect.Center;
+
+        _game.Hand.Press(start);
+        MailContainer.Instance.Remove(spam[^1]);
+        _game.Hand.MoveTo(start + new Vector2(200, 0), seconds: 0.8f);
+        _game.Hand.Release();
+        _game.RunUntil(() => _game.HasWon);
+
+        Assert.Equal(Vector2.Zero, real._cardImage.Rect.AnchoredPosition);
+    }
+
+    [GameFact]
     public void ARestartInTheMiddleOfAWrongDeletionDoesNotLoseTheNewLevel()
     {
         _player.Delete(Mails[0]);

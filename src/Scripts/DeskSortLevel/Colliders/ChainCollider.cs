@@ -49,6 +49,15 @@ public sealed class ChainCollider : CompoundCollider
         }
     }
 
+    protected override void DrawOutline()
+    {
+        for (int i = 0; i < SegmentCount; i++)
+        {
+            var (middle, rotation, size) = Segment(i);
+            DrawWireBox(middle, rotation, size);
+        }
+    }
+
     private (Vector3 Middle, Quaternion Rotation, Vector3 Size) Segment(int index)
     {
         var (from, to) = (points[index], points[(index + 1) % points.Length]);

@@ -11,18 +11,37 @@ public sealed class CylinderCollider : CompoundCollider
     internal bool capBottom;
     internal bool alwaysDrawGizmo;
 
+    private Vector3 BoxSize => new(widthScale * 2 * radius / boxCount, height, 2 * radius);
+
+    private Vector3 Top => new(0, height / 2, 0);
+
     protected override void Build()
     {
-        var size = new Vector3(widthScale * 2 * radius / boxCount, height, 2 * radius);
         for (int i = 0; i < boxCount; i++)
-            AddPiece($"Cylinder_Box_{i}", new BoxCollider { Size = size }, Vector3.Zero, Quaternion.Euler(0, i * 360f / boxCount, 0));
+            AddPiece($"Cylinder_Box_{i}", new BoxCollider { Size = BoxSize }, Vector3.Zero, TurnOf(i));
 
         if (capTop)
-            AddCap("Top", height / 2);
+            AddCap("Top", Top);
         if (capBottom)
-            AddCap("Bottom", -height / 2);
+            AddCap("Bottom", -Top);
     }
 
-    private void AddCap(string end, float y) =>
-        AddPiece($"Cylinder_Cap_{end}", new SphereCollider { Radius = radius, Center = new Vector3(0, y, 0) }, Vector3.Zero, Quaternion.Identity);
+    protected override void DrawOutline()
+    {
+        if (!alwaysDrawGizmo)
+            return;
+
+        for (int i = 0; i < boxCount; i++)
+            DrawWireBox(Vector3.Zero, TurnOf(i), BoxSize);
+
+        if (capTop)
+            Gizmos.DrawWireSphere(Top, radius);
+        if (capBottom)
+            Gizmos.DrawWireSphere(-Top, radius);
+    }
+
+    private Quaternion TurnOf(int box) => Quaternion.Euler(0, box * 360f / boxCount, 0);
+
+    private void AddCap(string end, Vector3 center) =>
+        AddPiece($"Cylinder_Cap_{end}", new SphereCollider { Radius = radius, Center = center }, Vector3.Zero, Quaternion.Identity);
 }

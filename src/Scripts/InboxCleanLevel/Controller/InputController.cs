@@ -56,6 +56,14 @@ public sealed class InputController : Component
         }
     }
 
+    /// <summary>Ends a touch in progress too, or its mail would drift on at the finger's last speed.</summary>
+    public static void Disable()
+    {
+        Enabled = false;
+        Clear();
+        OnTouchEnded?.Invoke();
+    }
+
     public static void Clear()
     {
         StartNormalizedMousePos = PreviousNormalizedMousePos = CurrentNormalizedMousePos = Vector2.Zero;

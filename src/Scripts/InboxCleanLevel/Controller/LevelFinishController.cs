@@ -30,7 +30,7 @@ public sealed class LevelFinishController : FinishControllerBase<LevelController
         }
         else if (!MailContainer.ActiveMails.Exists(mail => mail.Data.IsSpam))
         {
-            InputController.Enabled = false;
+            InputController.Disable();
             MailsAnimationStrategy.PlayWinAnimation(MailContainer.Instance, () => LevelController.EndLevel(true));
         }
     }
