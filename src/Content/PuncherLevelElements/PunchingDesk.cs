@@ -1,3 +1,4 @@
+using PuncherLevel;
 using Tarrowin.Content.UI;
 
 namespace Tarrowin.Content.Punching;
@@ -8,7 +9,13 @@ internal static class PunchingDesk
     private const float Top = -0.05f;
     private const float Gap = RingFolder.Length / 2 + 0.15f;
 
-    public static SceneObject Build() => Prop("Punching desk").With(StillLife(), GestureHint.Tapping(x: 330, fromBottom: 760));
+    /// <summary>So far short of the pins that a player who follows the hint punches in time.</summary>
+    private const float HintX = 3.2f;
+
+    public static SceneObject Build() =>
+        Prop("Punching desk").With(StillLife(), GestureHint.Tapping(x: 330, fromBottom: 760, IsSheetDue));
+
+    private static bool IsSheetDue() => Scene.Find<PunchablePaper>()?.Transform.Position.X >= HintX;
 
     /// <summary>Laid out as the camera sees it, around the place where a sheet is punched.</summary>
     private static SceneObject StillLife() => Prop("Still life")

@@ -1,3 +1,4 @@
+using StampLevel;
 using Tarrowin.Content.UI;
 
 namespace Tarrowin.Content.Stamping;
@@ -8,13 +9,19 @@ internal static class StampingDesk
     private const float Edge = PaperRun.Width / 2 + 0.3f;
     private const float Middle = (PaperRun.NearEnd + PaperRun.FarEnd) / 2;
 
+    /// <summary>In texture offset: about the time that a player needs to follow the hint.</summary>
+    private const float HintLead = 0.016f;
+
     /// <summary>A root where the camera aims, facing as it does, and enlarged from the size of the office's props.</summary>
     public static SceneObject Set(string name) => Prop(name).At(-14, 0, -36).Turned(yaw: 188).Scaled(9);
 
     public static SceneObject Build() => Prop("Stamping desk")
         .With(Set("Set").With(Bed().In(new Detail(3)), PaperRun.Shadow(), PaperRun.Sheet(), Sight(),
             StampingMachine.Build(), StillLife()))
-        .With(GestureHint.Tapping(x: 60, fromBottom: 420));
+        .With(GestureHint.Tapping(x: 60, fromBottom: 420, IsFirstRingDue));
+
+    private static bool IsFirstRingDue() =>
+        Scene.Get<StampPaper>().GetTextureOffset() >= StampLevelManager.currentLevelType.StampPositions[0] - HintLead;
 
     private static SceneObject Bed() => Prop("Bed")
         .Piece(Box(2 * Edge, 0.4f, PaperRun.Length), Palette.Slate, at: (0, 0.2f, Middle))
