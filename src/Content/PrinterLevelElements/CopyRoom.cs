@@ -5,26 +5,37 @@ internal static class CopyRoom
 {
     private const float WallZ = 7.5f;
 
-    public static SceneObject Build() => new SceneObject("Copy room").With(Shell(), WallThings(), Supplies());
+    public static SceneObject Build() => new SceneObject("Copy room").With(Shell(), WallThings(), Corners(), Supplies());
 
     private static SceneObject Shell() => Prop("Shell")
         .With(Floors.Planks(56, 44, Palette.Wood), at: (0, 0, -12))
-        .With(Props.Wall(70, 36, Palette.Aqua.Dark(0.08f)), at: (0, 0, WallZ))
+        .With(Wall(), at: (0, 0, WallZ))
         .Baked();
 
+    private static SceneObject Wall() => Prop("Wall")
+        .Piece(Box(70, 40, 1), Palette.Rose.Light(0.45f), at: (0, 20, 0.5f))
+        .Piece(RoundedBox(70, 0.9f, 0.4f), Palette.Paper, at: (0, 0.45f, 0))
+        .MadeOf(Materials.Matte)
+        .WithoutShadow();
+
     private static SceneObject WallThings() => Prop("Wall things")
-        .With(Props.WallClock(), at: (-5.6f, 13.6f, WallZ))
-        .With(Props.Poster(PosterPicture.Cat), at: (7.6f, 9, WallZ))
-        .With(Props.Pinboard(), at: (-11.5f, 7.5f, WallZ))
-        .In(Detail.Medium)
+        .With(Props.WallClock(), at: (-5, 10.2f, WallZ), scale: 0.75f)
+        .With(Props.Poster(PosterPicture.Cat), at: (5.4f, 8.6f, WallZ), scale: 0.65f)
+        .With(Props.Pinboard(), at: (-12.5f, 8, WallZ))
+        .WithoutShadow()
+        .Baked();
+
+    private static SceneObject Corners() => Prop("Corners")
+        .With(Props.Plant(), at: (-8, 0, 4), scale: 1.3f)
+        .With(Props.Binders(3), at: (8.4f, 0, 5))
+        .In(Detail.Low)
         .Baked();
 
     private static SceneObject Supplies() => Prop("Supplies")
-        .With(Props.PaperStack(0.7f), at: (-4.6f, 0, -9), yaw: 18)
-        .With(Props.Mug(Palette.Rose), at: (4.2f, 0, -8.6f), yaw: 20, scale: 1.4f)
-        .With(Props.Pencil(), at: (1.4f, 0, -9.4f), yaw: 70, scale: 1.4f)
-        .With(Props.Plant(), at: (-8, 0, 4), scale: 1.3f)
-        .With(Props.Binders(3), at: (8.4f, 0, 5))
+        .With(Props.PaperStack(0.7f), at: (-4, 0, -9.8f), yaw: 75)
+        .With(Props.Mug(Palette.Rose), at: (3.9f, 0, -9.2f), yaw: 20, scale: 1.2f)
+        .With(Props.Pencil(), at: (0.8f, 0, -8.6f), yaw: 70, scale: 1.4f)
+        .With(Props.DeskMat(11, 4, Palette.Aqua), at: (0, 0, -5.2f))
         .In(Detail.Medium)
         .Baked();
 }

@@ -7,7 +7,7 @@ namespace Tarrowin.Content.Printing;
 /// <summary>A rail that is let down from the ceiling, with a clear hose for each refill.</summary>
 internal static class HoseRack
 {
-    private const float RailY = 11.8f;
+    private const float RailY = 11.4f;
     private const float HiddenY = 27;
     private const float Spacing = 1.5f;
     private const float HoseLength = 2.9f;
@@ -22,6 +22,7 @@ internal static class HoseRack
             .Row(hoses, (Spacing, 0, 0), Cylinder(0.36f, 0.4f), Palette.Steel, at: (0, -0.1f, 0))
             .Row(hoses, (Spacing, 0, 0), Cylinder(0.27f, 0.14f).Turned(pitch: 90), Palette.Paper, at: (0, 0.45f, -0.57f))
             .Row(hoses, (Spacing, 0, 0), Box(0.06f, 0.26f, 0.04f).Turned(roll: -35), Palette.Ink, at: (0.05f, 0.52f, -0.66f))
+            .In(Detail.Medium)
             .WithoutShadow()
             .At(0, RailY, 0)
             .With(places)
@@ -40,6 +41,7 @@ internal static class HoseRack
                 Materials.Paint(Palette.Steel))
             .Piece(Cone(0.2f, 0.45f, 0.12f), Palette.Steel, at: (0, -0.45f, 0), roll: 180)
             .In(Detail.Medium)
+            .WithoutShadow()
             .WithBoxCollider((Spacing, 2.2f, 0.6f), at: (0, 0.3f, 0))
             .At(0, -HoseLength, 0);
         var draggable = head.Add(new Draggable
@@ -51,8 +53,8 @@ internal static class HoseRack
             _dragCollider = head.Get<Collider>(),
         });
 
-        var tube = Hanging("Tube", 0.23f, Materials.Glass(Palette.Paper, 0.45f));
-        var stream = Hanging("Stream", 0.18f, Materials.Plastic).Inactive();
+        var tube = Hanging("Tube", 0.23f, Materials.Glass(Palette.Steel.Dark(0.15f), 0.55f));
+        var stream = Hanging("Stream", 0.25f, Materials.Plastic).Inactive();
         return new SceneObject("Hose").With(head, tube, stream).With(new Pipe
         {
             _headMesh = head.Get<MeshRenderer>(),

@@ -4,7 +4,7 @@ using PrinterLevel.View;
 
 namespace Tarrowin.Content.Printing;
 
-/// <summary>The printer: a base that the sheet comes out of, and on it a bay of slots under a hood that folds right back.</summary>
+/// <summary>The printer: a base that the sheet comes out of, and a bay of slots under a hood that folds right back.</summary>
 internal static class Machine
 {
     public const float SlotSpacing = 2.1f;
@@ -31,8 +31,8 @@ internal static class Machine
             .With(hood, at: (0, Top, BayBack))
             .With(tray, at: (0, 0.6f, 1.7f))
             .With(sheet, at: (0, 0.76f, 1.7f))
-            .With(alarm, at: (width / 2 - 0.85f, 1.7f, Front))
-            .With(ready, at: (width / 2 - 0.85f, 1.7f, Front));
+            .With(alarm, at: (width / 2 - 0.95f, 1.7f, Front))
+            .With(ready, at: (width / 2 - 0.95f, 1.7f, Front));
 
         var animator = new Animator();
         animator.Add(new Clip("Shut", 1)).OnTrigger("Open", goTo: "Opening", fade: 0);
@@ -66,18 +66,19 @@ internal static class Machine
         .Piece(RoundedBox(width - 0.4f, 0.4f, 6.2f), Palette.Ink, at: (0, 0.2f, 1.8f))
         .Piece(RoundedBox(width, BayFloor - 0.2f, 6.6f, 0.35f), Palette.Paper, at: (0, BayFloor / 2 + 0.1f, 1.8f))
         .Piece(RoundedBox(width, 3.8f, 3.9f, 0.35f), Palette.Paper, at: (0, Top - 2, BayBack + 1.95f))
-        .Pair(RoundedBox(0.5f, 3.7f, 3.4f, 0.22f), Palette.Paper, at: (width / 2 - 0.25f, Top - 1.95f, Front + 1.75f))
+        .Pair(RoundedBox(0.6f, Top - 0.1f, 6.8f, 0.25f), Palette.Paper, at: (width / 2 - 0.2f, Top / 2 + 0.1f, 1.8f))
         .Piece(RoundedBox(width - 0.9f, 3.1f, 0.2f), Palette.Ink, at: (0, BayFloor + 1.5f, BayBack))
         .Piece(RoundedBox(width - 0.9f, 0.12f, 2.4f), Palette.Slate, at: (0, BayFloor, 0))
-        .Row(slots, (SlotSpacing, 0, 0), Tray(1.9f, 0.4f, 1.7f, 0.14f), Palette.Steel, at: (0, BayFloor + 0.06f, 0))
+        .Row(slots, (SlotSpacing, 0, 0), Tray(1.9f, 0.3f, 1.7f, 0.14f), Palette.Steel, at: (0, BayFloor + 0.06f, 0))
         .Row(slots, (SlotSpacing, 0, 0), RoundedBox(1.6f, 2.4f, 0.12f), Palette.Slate, at: (0, SeatY + 0.1f, BayBack - 0.12f))
         .Piece(RoundedBox(5.5f, 0.7f, 0.2f), Palette.Ink, at: (0, 0.8f, Front))
-        .Piece(RoundedBox(1.9f, 0.6f, 0.16f), Palette.Slate, at: (1.6f - width / 2, 1.7f, Front))
-        .Piece(RoundedBox(1.6f, 0.36f, 0.06f), Palette.Aqua, at: (1.6f - width / 2, 1.7f, Front - 0.08f))
-        .Row(3, (0.6f, 0, 0), Cylinder(0.2f, 0.2f).Turned(pitch: 90), Palette.Steel, at: (width / 2 - 2.3f, 1.7f, Front))
-        .Piece(Cylinder(0.3f, 0.12f), Palette.Ink, at: (width / 2 - 0.85f, 1.7f, Front), pitch: 90)
+        .Piece(RoundedBox(1.9f, 0.6f, 0.16f), Palette.Slate, at: (1.7f - width / 2, 1.7f, Front))
+        .Piece(RoundedBox(1.6f, 0.36f, 0.06f), Palette.Aqua, at: (1.7f - width / 2, 1.7f, Front - 0.08f))
+        .Row(3, (0.6f, 0, 0), Cylinder(0.2f, 0.2f).Turned(pitch: 90), Palette.Steel, at: (width / 2 - 2.35f, 1.7f, Front))
+        .Piece(Cylinder(0.3f, 0.12f), Palette.Ink, at: (width / 2 - 0.95f, 1.7f, Front), pitch: 90)
         .Piece(RoundedBox(5.2f, 2.6f, 0.2f), Palette.Slate, at: (0, Top + 0.9f, 5.1f), pitch: 14)
-        .Piece(RoundedBox(4.4f, 3.2f, 0.16f), Palette.Paper, at: (0, Top + 1.25f, 5), pitch: 14);
+        .Piece(RoundedBox(4.4f, 3.2f, 0.16f), Palette.Paper, at: (0, Top + 1.25f, 5), pitch: 14)
+        .In(Detail.Medium);
 
     /// <summary>Its origin is the hinge.</summary>
     private static SceneObject Hood(float width)
@@ -91,7 +92,7 @@ internal static class Machine
             .Piece(RoundedBox(2.2f, 0.24f, 0.3f), Palette.Steel, at: (0, 0.55f - height, -depth - 0.1f));
         foreach (var (i, color) in new[] { Palette.Coral, Palette.Sun, Palette.Sky }.Index())
             hood.Piece(drop, color, at: ((i - 1) * 1.2f, -1.35f, -depth - 0.04f));
-        return hood;
+        return hood.In(Detail.Medium);
     }
 
     private static SceneObject OutputTray() => Prop("Output tray")

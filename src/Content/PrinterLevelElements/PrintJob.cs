@@ -19,21 +19,24 @@ internal sealed record PrintJob(string Picture, Ink[] Missing, Ink[] Present)
     ];
 
     private const float FieldOfView = 40;
-    private const float SpotZ = -5.2f;
+    private const float SpotSpacing = 2;
+    private const float SpotZ = -5.6f;
 
-    private static readonly Vector3 WorkCenter = new(0, 5.9f, 0);
+    private static readonly Vector3 WorkCenter = new(0, 5.2f, 0);
     private static readonly Vector3 WorkBearing = new(0, 0.4f, -0.92f);
+    private static readonly Vector3 OutputCenter = new(0, 2, -2.4f);
+    private static readonly Vector3 OutputOffset = new(0, 17, -15.5f);
 
     private int Slots => Missing.Length + Present.Length;
 
     /// <summary>Far enough to see the rack above and the whole width of the printer.</summary>
-    private float ViewDistance => Math.Max(28, 2.45f * (Machine.Width(Slots) + 1.3f));
+    private float ViewDistance => Math.Max(26, 2.45f * (Machine.Width(Slots) + 1.5f));
 
     public SceneObject Build()
     {
-        var spots = Row("Spot", Missing.Length, Machine.SlotSpacing, RefillBottle.Height / 2, SpotZ);
+        var spots = Row("Spot", Missing.Length, SpotSpacing, RefillBottle.Height / 2, SpotZ);
         var workView = View("Printer focus", WorkCenter + WorkBearing * ViewDistance, WorkCenter);
-        var outputView = View("Output focus", new Vector3(0, 17, -15.5f), new Vector3(0, 1.6f, -3));
+        var outputView = View("Output focus", OutputCenter + OutputOffset, OutputCenter);
         var opening = new Vector3(0.3f, 0.42f, -0.9f) * ViewDistance;
 
         return new SceneObject("Printer level")

@@ -37,10 +37,11 @@ internal static class RefillBottle
         var trim = Materials.Paint(Palette.Steel);
         var cap = Prop("Head")
             .Piece(RoundedBox(1.56f, 0.5f, 1.36f, 0.2f).In(Detail.Medium), trim, at: (0, 0.92f, 0))
-            .Piece(RoundedBox(1.56f, 0.26f, 1.36f, 0.12f).In(Detail.Medium), trim, at: (0, -0.97f, 0))
+            .Piece(RoundedBox(1.56f, 0.26f, 1.36f, 0.12f).In(Detail.Low), trim, at: (0, -0.97f, 0))
+            .Four(Cylinder(0.07f, 1.8f).In(Detail.Low), trim, at: (0.68f, -0.05f, 0.58f))
             .Piece(Washer(0.4f, 0.22f, 0.3f).In(Detail.Medium), trim, at: (0, 1.28f, 0));
         var glass = Prop("Glass")
-            .Piece(RoundedBox(1.46f, 1.9f, 1.26f, 0.2f).In(Detail.Medium), Materials.Glass(Palette.Paper, 0.25f), at: (0, -0.05f, 0))
+            .Piece(RoundedBox(1.46f, 1.9f, 1.26f, 0.2f).In(Detail.Low), Materials.Glass(Palette.Cloud, 0.2f), at: (0, -0.05f, 0))
             .Row(4, (0, 0.3f, 0), Box(0.34f, 0.06f, 0.02f), Palette.Paper, at: (0.3f, -0.1f, -0.64f));
         var neck = new SceneObject("Neck").At(0, NeckY, 0).WithSphereCollider(0.5f);
         var ring = new SceneObject("Ring").At(0, 0, -0.7f);
@@ -71,7 +72,7 @@ internal static class RefillBottle
     private static SceneObject InkInside()
     {
         var ink = Prop("Ink")
-            .Piece(RoundedBox(1.36f, 1.16f, 1.85f, 0.16f).In(Detail.Medium), Materials.Paint(Palette.Paper), at: (0, 0, 0.9f))
+            .Piece(RoundedBox(1.36f, 1.16f, 1.85f, 0.16f).In(Detail.Low), Materials.Paint(Palette.Paper), at: (0, 0, 0.9f))
             .WithoutShadow()
             .WithBoxCollider((1.36f, 1.16f, InkDepth), at: (0, 0, InkDepth / 2))
             .At(0, -1, 0)

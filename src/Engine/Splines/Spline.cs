@@ -7,7 +7,7 @@ public readonly record struct SplinePoint(Vector3 Position, Vector3 Arriving, Ve
     public static SplinePoint Smooth(Vector3 position, Vector3 tangent) => new(position, position - tangent, position + tangent);
 }
 
-/// <summary>A Bézier curve that moves with its object. It is given its points in local space; they are read and set in the world.</summary>
+/// <summary>A Bézier curve that moves with its object. Points are given in local space, then read and set in the world.</summary>
 public sealed class Spline(params SplinePoint[] localPoints) : Component
 {
     private SplinePoint[] _points = [.. localPoints];
@@ -27,7 +27,8 @@ public sealed class Spline(params SplinePoint[] localPoints) : Component
         set
         {
             var (position, arriving, leaving) = value;
-            _points[index] = new(Transform.PointToLocal(position), Transform.PointToLocal(arriving), Transform.PointToLocal(leaving));
+            _points[index] = new(
+                Transform.PointToLocal(position), Transform.PointToLocal(arriving), Transform.PointToLocal(leaving));
             Version++;
         }
     }

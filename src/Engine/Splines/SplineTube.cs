@@ -1,6 +1,6 @@
 namespace Tarrowin.Engine;
 
-/// <summary>Shows the <see cref="Spline"/> on its object, or a stretch of it, as a tube with pointed ends.</summary>
+/// <summary>Shows the <see cref="Spline"/> on its object, or a stretch of it, as a tube with closed ends.</summary>
 public sealed class SplineTube : Renderer
 {
     private const int Sides = 8;

@@ -26,14 +26,16 @@ public class PrinterTests
         {
             int[] ids = [.. level.MissingRefillIds, .. level.PresentRefillIds];
             var built = level.GetLevelPrefab().Build();
-            var slots = built.GetInChildren<Printer>(includeInactive: true).RefillSlots.Select(slot => slot.Transform.Position).ToList();
+            var slots = built.GetInChildren<Printer>(includeInactive: true).RefillSlots
+                .Select(slot => slot.Transform.Position).ToList();
             var rack = built.GetInChildren<PipeController>(includeInactive: true);
             var hanging = rack._pipePrefab.Prototype.Get<Pipe>()._headDraggable.Transform.LocalPosition;
 
             Assert.True(slots.Count >= ids.Length && rack._locations.Count >= ids.Length);
             Assert.True(built.Get<RefillController>()._refillLocations.Count >= level.MissingRefillIds.Count);
             Assert.All(ids, id => Assert.True(
-                looks.GetRefillHeadMat(id) is not null && looks.GetRefillFillMat(id) is not null && looks.GetFluidColor(id) != Color.White));
+                looks.GetRefillHeadMat(id) is not null && looks.GetRefillFillMat(id) is not null
+                && looks.GetFluidColor(id) != Color.White));
             Assert.All(slots.Zip(slots.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) >= 2));
             Assert.All(rack._locations, place =>
                 Assert.True(slots.Min(slot => Vector3.Distance(slot, place.Position + hanging)) > 2 * Pipe.AttachDistance));

@@ -35,7 +35,11 @@ public sealed class PrinterPlayer : ScriptedPlayer
     {
         AwaitRefills();
         foreach (var refill in Scene.FindAll<Refill>().Where(refill => refill._draggable.Enabled))
-            Hand.Drag(refill.Transform.Position, Scene.Get<Printer>().RefillSlots.First(slot => slot.CanPlace()).Transform.Position);
+        {
+            var free = Scene.Get<Printer>().RefillSlots.First(slot => slot.CanPlace());
+            Hand.Drag(refill.Transform.Position, free.Transform.Position);
+        }
+
         Game.RunFor(SettleSeconds);
     }
 

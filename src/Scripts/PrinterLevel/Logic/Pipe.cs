@@ -4,7 +4,7 @@ using PrinterLevel.View;
 
 namespace PrinterLevel.Logic;
 
-/// <summary>A hose. Its head snaps onto a refill of its own colour as it comes near, and onto any other when let go there.</summary>
+/// <summary>A hose. Its head snaps onto a near refill of its own colour, and onto any other when let go there.</summary>
 public sealed class Pipe : Component
 {
     public const float AttachDistance = 2;
