@@ -51,7 +51,7 @@ internal static class CardPopups
     public static SceneObject PrivacySwitch(IDFAOptinPopupType5 view) => Popup(view, Card(1640).With(
         DeskHeader(CardWidth, Palette.Sky, Figure("Shield", 370)),
         Title(out view.TitleText).FromTop(620),
-        Description(out view.DescText).FromTop(860),
+        Description(out view.DescText).FromTop(860).With(new MoreInfoRoom(() => view.ToggleRow, extraHeight: 360)),
         Ui.Panel("Separator", Palette.Steel, Ui.Round).Sized(TextWidth, 5).FromTop(1020).KeepRect(out view.Separator),
         Ui.Group("Agreement").Sized(TextWidth, 170).FromTop(1130).KeepRect(out view.ToggleRow).With(
             WordButton("Privacy", "I accept the <u>Privacy Policy</u>", view.OnClickLink, width: 660, height: 152, size: 50)

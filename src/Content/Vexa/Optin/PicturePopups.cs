@@ -24,7 +24,7 @@ internal static class PicturePopups
             Figure("Cat", 400).KeepRect(out view.CatIcon),
             Figure("Warning", 380).KeepRect(out view.WarningIcon),
             Figure("Gamepad", 400).KeepRect(out view.GamesIcon)),
-        Description(out view.DescText).FromTop(920),
+        Description(out view.DescText).FromTop(920).With(new MoreInfoRoom(() => view.OptionYesButton, extraHeight: 210)),
         Yes(view.OnClickedYes, out view.OptionYesText).FromBottom(375).KeepRect(out view.OptionYesButton),
         No(view.OnClickedNo, out view.OptionNoText).FromBottom(165).KeepRect(out view.OptionNoButton)));
 
