@@ -54,7 +54,7 @@ public class BeadSortTests
         _game.RunFor(1);
         _game.Restart();
         _game.RunFor(1);
-        Assert.True(_game.Shows("Pick a colour"));
+        Assert.True(_game.Shows("Drag the magnet"));
 
         _game.Hand.Tap(Hand.Anywhere);
         _game.Restart();
