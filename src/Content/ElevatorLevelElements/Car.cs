@@ -7,7 +7,9 @@ internal static class Car
     public const float Back = -4.2f;
     public const float Front = 4.8f;
     public const float Sill = 6;
-    public const float DoorWidth = 4.2f;
+
+    /// <summary>Just two abreast. Any wider, the car fills too fast to time the release; any narrower, they jam.</summary>
+    public const float DoorWidth = 2.7f;
 
     private const float FloorY = 0.8f;
     private const float WallHeight = 5;

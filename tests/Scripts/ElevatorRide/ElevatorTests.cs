@@ -34,6 +34,16 @@ public class ElevatorTests
     }
 
     [GameFact]
+    public void TheCarFillsSlowlyEnoughToReactToARedLoadBar()
+    {
+        Start(SeventyInTwoRides);
+        _game.Hand.Press(Hand.Anywhere);
+        _game.RunUntil(() => Elevator.NumberOfPeopleInsideTheElevator >= 48);
+
+        Assert.False(_game.RunsInto(() => Car == ElevatorState.ElevatorExploded, withinSeconds: 0.45f));
+    }
+
+    [GameFact]
     public void AnExplosionPoolsEachRiderOnceAndTheRetryBringsEveryoneBack()
     {
         Start(SeventyInTwoRides);
