@@ -18,6 +18,7 @@ internal sealed unsafe class OverlayPass(Gpu gpu)
         var quads = Overlay.Collect();
         Upload(quads);
         gpu.DrawInto(target);
+        Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blend);
 
         for (int first = 0, end = 0; first < quads.Length; first = end)

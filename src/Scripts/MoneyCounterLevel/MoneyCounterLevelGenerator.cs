@@ -22,7 +22,7 @@ public sealed class MoneyCounterLevelGenerator : LevelGenerator
     protected override void OnEnable()
     {
         holder = Scene.Create("MoneyCounterHolder");
-        currentLevelTypeIndex = CurrentLevelIndex % Currency.Count;
+        currentLevelTypeIndex = Maths.Wrap(CurrentLevelIndex, Currency.Count);
         InitializeLevel();
         GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
     }

@@ -57,7 +57,7 @@ public sealed class PapercutLevelGenerator : LevelGenerator
         cutters ??= Assets.LoadAll<Template>("PapercutLevelElements/Cutters/");
 
         environment = Assets.Instantiate("PapercutLevelElements/Environment");
-        cutter = cutters[LevelIndex % cutters.Length].Instantiate();
+        cutter = cutters[Maths.Wrap(LevelIndex, cutters.Length)].Instantiate();
         cutter.Transform.Position += StackHeight + Vector3.Up * CutterClearance;
 
         Stack(papers, numberOfPapers, Transform.Position);

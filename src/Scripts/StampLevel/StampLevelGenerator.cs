@@ -55,7 +55,7 @@ public sealed class StampLevelGenerator : LevelGenerator
 
     private void GenerateLevel()
     {
-        long index = (uint)LevelIndex.Value % _levelTypes!.Length;
+        int index = Maths.Wrap(LevelIndex, _levelTypes!.Length);
         GameLog.Info($"Stamp level index: {index}");
         _level = _levelTypes[index].Instantiate();
         StampLevelManager.currentLevelType = _level.Get<StampLevelType>();

@@ -13,5 +13,5 @@ public sealed class LevelContainer : DataAsset
     public static LevelContainer Instance => _instance ??= Assets.Load<LevelContainer>(Path);
 
     public Template GetLevel(int currentLevelIndex) =>
-        (UnblockLevelManager.IsDragMechanic ? Levels : LevelsType2)[currentLevelIndex % Levels.Count];
+        (UnblockLevelManager.IsDragMechanic ? Levels : LevelsType2)[Maths.Wrap(currentLevelIndex, Levels.Count)];
 }

@@ -21,7 +21,7 @@ public sealed class ThemeContainer : DataAsset
 
     public void ApplyTheme(int levelIndex)
     {
-        _currentThemeIndex = levelIndex % _themes.Length;
+        _currentThemeIndex = Maths.Wrap(levelIndex, _themes.Length);
         var theme = _themes[_currentThemeIndex];
         _ground01.Color = theme.GroundColor;
         _groundHole.Color = theme.GroundHoleColor;
