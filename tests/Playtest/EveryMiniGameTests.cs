@@ -6,7 +6,7 @@ namespace Tarrowin.Tests.Playing;
 
 public static class EveryMiniGame
 {
-    public static IEnumerable<object[]> Each => ScriptedPlayer.Known.Select(game => new object[] { game });
+    public static IEnumerable<object[]> Each => MiniGames.All.Select(game => new object[] { game });
 }
 
 public class WinningTests
@@ -48,4 +48,10 @@ public class RedrawingTests
 
         ScriptedPlayer.For(miniGame).In(game).Win();
     }
+}
+
+public class TourTests
+{
+    [GameFact]
+    public void ANewPlayerGetsThroughAllTheMiniGamesAndTheirAds() => new TourRun(seed: 1).Run(MiniGames.All.Count);
 }

@@ -8,9 +8,6 @@ public abstract class ScriptedPlayer
 {
     private TestGame? _game;
 
-    /// <summary>The mini-games that have a player.</summary>
-    public static IEnumerable<MiniGame> Known => Subclasses.OneOfEach<ScriptedPlayer>().Select(player => player.MiniGame).Order();
-
     public abstract MiniGame MiniGame { get; }
 
     /// <summary>The preference key of the mini-game's own progress index, if it keeps one.</summary>

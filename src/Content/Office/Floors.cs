@@ -1,6 +1,9 @@
 namespace Tarrowin.Content.Office;
 
-/// <summary>Level floors, centred on their origin with their top at y 0. They catch shadows and cast none.</summary>
+/// <summary>
+/// Level floors, centred on their origin with their top at y 0. They catch shadows and cast none. A software rasteriser shades
+/// hidden pixels too, so joints are strips under the gaps and not a whole second layer.
+/// </summary>
 public static class Floors
 {
     /// <summary>Boards that run along x, darker than a desk so that one stands out on them.</summary>
@@ -10,21 +13,25 @@ public static class Floors
         int rows = Count(depth, plankWidth);
         float across = depth / rows, length = across * 6, gap = across * 0.035f;
         var floor = Prop("Planks");
+        var joint = wood.Dark(0.14f);
         for (int row = 0; row < rows; row++)
         {
+            float middle = (row + 0.5f) * across - depth / 2;
+            floor.Piece(Patch(width, 3 * gap), joint, at: (0, -gap / 3, middle + across / 2));
             float start = -width / 2 - length * (row * 0.38f % 1);
             for (int board = 0; start < width / 2; board++, start += length)
             {
                 float from = Math.Max(start, -width / 2), to = Math.Min(start + length, width / 2);
+                floor.Piece(Patch(4 * gap, across), joint, at: (to, -gap / 3, middle));
                 if (to - from > 2 * gap)
                 {
                     floor.Piece(Patch(to - from - gap, across - gap), wood.Light(0.16f * Scatter.At(row, board)),
-                        at: ((from + to) / 2, 0, (row + 0.5f) * across - depth / 2));
+                        at: ((from + to) / 2, 0, middle));
                 }
             }
         }
 
-        return floor.Over(width, depth, wood.Dark(0.14f), gap);
+        return floor.Laid();
     }
 
     /// <summary>A chequer of two shades, with pale joints.</summary>
@@ -33,10 +40,15 @@ public static class Floors
         var glaze = color ?? Palette.Aqua;
         var floor = Prop("Tiles");
         var cell = Cell(width, depth, tile);
-        var shape = Patch(cell.X * 0.97f, cell.Y * 0.97f, tile * 0.06f).In(new Detail(1));
+        var shape = Patch(cell.X * 0.97f, cell.Y * 0.97f);
         foreach (var (place, isOdd) in Grid(width, depth, tile))
             floor.Piece(shape, isOdd ? glaze : glaze.Light(0.2f), at: place);
-        return floor.Over(width, depth, glaze.Light(0.5f), tile * 0.01f);
+
+        var (joint, under) = (glaze.Light(0.5f), new Vector3(0, tile * -0.004f, 0));
+        return floor
+            .Row(Count(width, tile) + 1, (cell.X, 0, 0), Patch(cell.X * 0.06f, depth), joint, at: under)
+            .Row(Count(depth, tile) + 1, (0, 0, cell.Y), Patch(width, cell.Y * 0.06f), joint, at: under)
+            .Laid();
     }
 
     /// <summary>Carpet squares whose ribs run crosswise to their neighbours'.</summary>
@@ -67,9 +79,10 @@ public static class Floors
         return floor.Over(5 * patterned, 5 * patterned, color, tile * 0.005f);
     }
 
-    /// <summary>The underlay comes last, so that what the pattern hides of it is never shaded.</summary>
     private static SceneObject Over(this SceneObject floor, float width, float depth, Color underlay, float drop) =>
-        floor.Piece(Patch(width, depth), underlay, at: (0, -drop, 0)).MadeOf(Materials.Matte).WithoutShadow();
+        floor.Piece(Patch(width, depth), underlay, at: (0, -drop, 0)).Laid();
+
+    private static SceneObject Laid(this SceneObject floor) => floor.MadeOf(Materials.Matte).WithoutShadow();
 
     private static int Count(float length, float size) => Math.Max(1, (int)MathF.Round(length / size));
 

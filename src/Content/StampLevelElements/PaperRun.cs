@@ -31,7 +31,7 @@ internal static class PaperRun
     public static SceneObject Shadow()
     {
         var shadow = Prop("Shadow")
-            .Piece(Patch(Width + 0.25f, Length), Materials.Glass(Palette.Ink, 0.35f))
+            .Pair(Patch(0.4f, Length), Materials.Glass(Palette.Ink, 0.35f), at: (Width / 2 - 0.075f, 0, 0))
             .With(new ShadowPaper());
         var flinch = new Clip("OnStamped", 0.4f)
             .Stretch(shadow, (0, Vector3.One), (0.08f, new(0.97f, 1, 1)), (0.4f, Vector3.One));

@@ -12,6 +12,8 @@ internal static class StampingDesk
     /// <summary>In texture offset: about the time that a player needs to follow the hint.</summary>
     private const float HintLead = 0.016f;
 
+    private static readonly Color Top = Palette.Rose.Light(0.3f);
+
     /// <summary>A root where the camera aims, facing as it does, and enlarged from the size of the office's props.</summary>
     public static SceneObject Set(string name) => Prop(name).At(-14, 0, -36).Turned(yaw: 188).Scaled(9);
 
@@ -24,7 +26,7 @@ internal static class StampingDesk
         Scene.Get<StampPaper>().GetTextureOffset() >= StampLevelManager.currentLevelType.StampPositions[0] - HintLead;
 
     private static SceneObject Bed() => Prop("Bed")
-        .Piece(Box(2 * Edge, 0.4f, PaperRun.Length), Palette.Slate, at: (0, 0.2f, Middle))
+        .Pair(Box(0.6f, 0.4f, PaperRun.Length), Palette.Slate, at: (Edge - 0.3f, 0.2f, Middle))
         .Pair(RoundedBox(0.42f, 0.8f, PaperRun.Length, 0.18f), Palette.Sky, at: (Edge + 0.1f, 0.4f, Middle))
         .Pair(Slab(Outline.Polygon((-0.75f, 0, 0.1f), (0.45f, -0.65f, 0.1f), (0.45f, 0.65f, 0.1f)), 0.26f, 0.08f), Palette.Sun,
             at: (Edge - 0.2f, 0.9f, 0))
@@ -38,7 +40,8 @@ internal static class StampingDesk
             at: (0, PaperRun.Height + 0.06f, 0));
 
     private static SceneObject StillLife() => Prop("Still life")
-        .With(Floors.Planks(70, 70, Palette.Rose.Light(0.3f), plankWidth: 3.5f))
+        .With(Boards(side: -1), Boards(side: 1))
+        .With(Floors.Planks(2 * Edge - 0.6f, 21, Top, plankWidth: 3.5f), at: (0, 0, 24.5f))
         .With(InkPad(), at: (-4.6f, 0, -2.5f), yaw: 4, scale: 0.85f)
         .With(Props.Mug(Palette.Sun), at: (-4.4f, 0, 0.7f), yaw: 100, scale: 1.35f)
         .With(Props.Pencil(Palette.Mint), at: (-4.2f, 0, -5.6f), yaw: 10, scale: 1.5f)
@@ -47,6 +50,10 @@ internal static class StampingDesk
         .With(Props.Stapler(), at: (-5.2f, 0, -7.2f), yaw: -20, scale: 1.6f)
         .In(Detail.Medium)
         .Baked();
+
+    /// <summary>One half of the desk top. Nothing lies under the paper, which is drawn anew in every frame.</summary>
+    private static SceneObject Boards(int side) =>
+        Floors.Planks(30, 70, Top, plankWidth: 3.5f).At(side * (15 + Edge - 0.3f), 0, 0);
 
     private static SceneObject InkPad() => Prop("Ink pad")
         .Piece(RoundedBox(2.2f, 0.45f, 3, 0.2f), Palette.Ink, at: (0, 0.22f, 0))

@@ -12,6 +12,9 @@ public static partial class Pointer
 
     public static bool WentDown => Current.WentDown;
 
+    /// <summary>For games that take a tap anywhere, in which opening the settings must not count as a move.</summary>
+    public static bool WentDownInScene => WentDown && !IsOverUi;
+
     /// <summary>True from the frame of the press up to, but not in, the frame of the release.</summary>
     public static bool IsHeld => Current.IsHeld;
 

@@ -46,7 +46,7 @@ public sealed class PuncherLevelManager : Component
 
     protected override void OnFrame()
     {
-        if (!VexaReview.Instance.IsRateUsActive && isInputEnabled && Pointer.WentDown && !LevelScope.HasEnded)
+        if (!VexaReview.Instance.IsRateUsActive && isInputEnabled && Pointer.WentDownInScene && !LevelScope.HasEnded)
             LevelScope.Run(Punch());
     }
 

@@ -39,7 +39,7 @@ public sealed class ShredableFile : Component
         if (VexaReview.Instance.IsRateUsActive || isActivated || LevelScope.HasEnded)
             return;
 
-        if (Pointer.WentDown)
+        if (Pointer.WentDownInScene)
         {
             holdTimer = 0;
             isMouseDown = true;

@@ -42,7 +42,7 @@ public sealed class StampLevelManager : Component
         if (VexaReview.Instance.IsRateUsActive || isLevelCompleted || !IsInputEnabled || LevelScope.HasEnded)
             return;
 
-        if (Pointer.WentDown)
+        if (Pointer.WentDownInScene)
             LevelScope.Run(ControlAndStamp());
         ControlIsStampPassed();
     }

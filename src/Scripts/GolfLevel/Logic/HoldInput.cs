@@ -26,7 +26,7 @@ public sealed class HoldInput : Component
             return;
 
         // The click on a button, such as the one that built this level, is no shot.
-        if (Pointer.WentDown && !Pointer.IsOverUi)
+        if (Pointer.WentDownInScene)
         {
             IsTakingInput = true;
             _holdStartTime = Clock.UnscaledTime;
