@@ -29,8 +29,8 @@ internal static class RotaryPhone
 
         var handset = new PhoneHandsetView
         {
-            _raisedLocalPosition = HandsetRest + new Vector3(0, 0.35f, -0.42f),
-            _raisedLocalRotation = new(35, 2, 10),
+            _raisedLocalPosition = HandsetRest + new Vector3(0, 0.35f, -0.6f),
+            _raisedLocalRotation = new(35, 5, 9),
         };
         var hint = new TutorialHandForTurnView { _input = turn };
         book._onPageChanged.Bind(telephone.PhoneBook_OnPageChanged);

@@ -94,6 +94,26 @@ public class PhoneTests
     }
 
     [GameFact]
+    public void ATurnCutShortByAPageDoesNotGoOnWithoutTheFinger()
+    {
+        var (game, player) = Start();
+        player.FindContact();
+
+        // A tap leaves the book's swipe armed, so that the press on the dial turns the page as well.
+        game.Hand.Tap(Scene.Get<PhoneBook>()._turningPage._text.Transform.Position);
+        game.RunFor(0.1f);
+        game.Hand.Press(Dial.GetDigitPosition(5));
+        game.RunFor(0.6f);
+        game.Hand.Release();
+        Assert.StartsWith("Otto", PhonePlayer.OpenPage);
+
+        player.Swipe(1);
+        game.RunFor(1.5f);
+        Assert.Equal(0, Turned, 0.1);
+        Assert.False(PhoneNumberView.Current!.IsActive);
+    }
+
+    [GameFact]
     public void TapModeStaysOffWhenThePageIsTurnedDuringItsSpin()
     {
         var (game, player) = Start(new Stage("tap", () => { }).With("tap", config => config.Telephone_UseTabInput = true));

@@ -72,6 +72,25 @@ public class PrinterTests
         Assert.Equal(1, announcements);
     }
 
+    // The rating prompt stops game time, but the printer opens in real time.
+    [GameFact]
+    public void PresentRefillsThatComeLateTakeOnlyFreeSlots()
+    {
+        for (int attempt = 0; attempt < 4; attempt++)
+        {
+            _game.Restart();
+            _game.RunFor(0.1f);
+            Clock.TimeScale = 0;
+            _game.RunFor(3);
+            Clock.TimeScale = 1;
+            var slots = Scene.Get<Printer>().RefillSlots;
+            slots[0].Place(Scene.Get<Refill>()._draggable, useAnimation: false, onComplete: null);
+
+            _game.RunFor(1.1f);
+            Assert.All(slots, slot => Assert.True(slot.IsFilled));
+        }
+    }
+
     [GameFact]
     public void TheRightHoseAttachesWhileItIsHeld()
     {

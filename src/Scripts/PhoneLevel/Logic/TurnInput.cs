@@ -34,7 +34,8 @@ public sealed class TurnInput : DialInput
         if (!Enabled || !_shouldTakeInput)
             return;
 
-        if (_shouldEndInput || Pointer.WentUp)
+        // Not the release itself, which is missed if a turning page has switched the dial off.
+        if (_shouldEndInput || !Pointer.IsHeld)
         {
             _shouldTakeInput = _shouldEndInput = false;
             SetNormal();

@@ -82,7 +82,8 @@ public sealed class RefillController : MonoSingleton<RefillController>
 
     private void CreatePresentRefills(List<int> ids)
     {
-        List<Droppable> slots = [.. _refillSlots];
+        // After a stop of game time the missing refills are out first, and one may be seated already.
+        List<Droppable> slots = [.. _refillSlots.Where(slot => slot.CanPlace())];
         while (ids.Count > 0)
         {
             var refill = Spawn();
