@@ -3,7 +3,7 @@ using static Tarrowin.Content.Fix.Fittings;
 
 namespace Tarrowin.Content.Fix;
 
-/// <summary>A cordless mouse. Its back is the cover.</summary>
+/// <summary>A cordless mouse. Its back is the cover, which slides forward onto the buttons.</summary>
 internal static class Mouse
 {
     private const int CellCount = 2;
@@ -12,7 +12,7 @@ internal static class Mouse
     /// <summary>The rim of the bay. A waiting battery is 0.15 lower than its slot, which lands it on the card.</summary>
     private const float Deck = Cells.RestingHeight + 0.15f + CellDepth;
 
-    private static readonly Vector3 Place = new(0, 0, 0.45f);
+    private static readonly Vector3 Place = new(0, 0, 0.38f);
     private static readonly Vector2 Hollow = new(BayWidth(CellCount), BayLength);
 
     public static Rect Spares => CardAround(0.4f, Place.Z + BayZ - 1.08f, Hollow.X, Hollow.Y);
@@ -20,17 +20,17 @@ internal static class Mouse
     public static SceneObject Build()
     {
         var outline = Outline.Polygon(
-            (-0.46f, -0.72f, 0.44f), (0.46f, -0.72f, 0.44f), (0.42f, 0.7f, 0.36f), (-0.42f, 0.7f, 0.36f));
+            (-0.5f, -0.72f, 0.48f), (0.5f, -0.72f, 0.48f), (0.45f, 0.92f, 0.38f), (-0.45f, 0.92f, 0.38f));
         var hollow = Outline.RoundedRect(Hollow.X, Hollow.Y, 0.04f);
-        var button = Outline.Polygon((0.06f, 0.12f, 0.03f), (0.39f, 0.12f, 0.03f), (0.37f, 0.65f, 0.28f), (0.06f, 0.65f, 0.02f));
+        var button = Outline.Polygon((0.06f, 0.26f, 0.03f), (0.42f, 0.26f, 0.03f), (0.4f, 0.87f, 0.3f), (0.06f, 0.87f, 0.02f));
         var batteries = Cells.Row<OldMouseBattery>(CellCount, () => new NewMouseBattery());
         var mouse = Prop("Mouse")
             .Piece(Slab(outline.WithHole(hollow, 0, BayZ), Deck, 0.03f).In(Detail.Fine), Palette.Sky.Dark(0.1f),
                 at: (0, Deck / 2, 0))
             .Piece(Patch(hollow), Palette.Ink, at: (0, Deck - 0.155f, BayZ))
-            .Pair(Slab(button, 0.12f, 0.05f).In(Detail.Fine), Palette.Paper, at: (0, Deck + 0.01f, 0))
-            .Piece(Cylinder(0.11f, 0.085f, 0.03f), Palette.Ink, at: (0, Deck + 0.02f, 0.45f), roll: 90)
-            .With(Lamp(RoundedBox(0.07f, 0.1f, 0.17f)), at: (0, Deck, 0.22f))
+            .Pair(Slab(button, 0.12f, 0.05f).In(Detail.Fine), Palette.Paper, at: (0, Deck - 0.025f, 0))
+            .Piece(Cylinder(0.11f, 0.085f, 0.03f), Palette.Ink, at: (0, Deck + 0.01f, 0.73f), roll: 90)
+            .With(Lamp(RoundedBox(0.07f, 0.1f, 0.3f)), at: (0, Deck - 0.01f, 0.44f))
             .With(Lamp(Slab(outline.Scaled(1.05f).WithHole(outline.Scaled(0.9f)), 0.05f, 0.01f).In(Detail.Fine)),
                 at: (0, Deck - 0.1f, 0))
             .With(Bay(CellCount, batteries.At(0, -CellDepth, 0)), at: (0, Deck, BayZ))
@@ -44,8 +44,8 @@ internal static class Mouse
         var outline = Outline.Polygon((-0.3f, -0.3f, 0.2f), (0.3f, -0.3f, 0.2f), (0.3f, 0.3f, 0.05f), (-0.3f, 0.3f, 0.05f));
         return Prop("Cover")
             .Piece(Slab(outline, 0.12f, 0.045f).In(Detail.Fine), Palette.Sun, at: (0, 0.04f, 0))
-            .Piece(Patch(0.4f, 0.4f), Marks, at: (0, 0.104f, 0), yaw: 180)
+            .Piece(Patch(0.4f, 0.4f), Marks, at: (0, 0.104f, 0))
             .WithBoxCollider((0.6f, 0.1f, 0.6f), at: (0, 0.05f, 0))
-            .With(new Cover { RemoveAmount = 0.58f });
+            .With(new Cover { RemoveAmount = -0.58f });
     }
 }

@@ -62,10 +62,12 @@ internal static class CountingMachine
         counter.dollarSignText = new WorldLabel { FontSize = 34, Color = Digits };
         counter.amountText = new WorldLabel { FontSize = 38, Color = Digits, Alignment = Anchor.Right };
         counter.readyText = new SceneObject("Ready")
-            .With(new WorldLabel { Text = "READY", FontSize = 27, Color = Digits });
+            .With(new WorldLabel { FontSize = 28, MaxWidth = 0.96f, Color = Digits })
+            .With(new LocalizedSign(LocalizedTerms.Common_Ready_));
         counter.insertCashText = new SceneObject("Insert cash").With(
             new SceneObject("Text").At(0.14f, 0, 0)
-                .With(new WorldLabel { Text = "INSERT\nCASH", FontSize = 17, Color = Palette.Sun }),
+                .With(new WorldLabel { FontSize = 19, MaxWidth = 0.72f, Color = Palette.Sun })
+                .With(new LocalizedSign(LocalizedTerms.Common_InsertCash, hasTwoLines: true)),
             new SceneObject("Arrow").At(-0.34f, 0, 0).Scaled(0.24f)
                 .With(new SpriteRenderer { Sprite = new Sprite(MoneyCounterPack.Picture("Arrow")), Color = Palette.Sun }))
             .With(new InsertCash());

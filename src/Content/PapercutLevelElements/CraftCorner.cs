@@ -23,8 +23,8 @@ internal static class CraftCorner
         .Piece(RoundedBox(260, 5, 2), Palette.Paper, at: (0, 2.5f, -1))
         .MadeOf(Materials.Matte)
         .WithoutShadow()
-        .With(Props.WallClock(), at: (-27, 71, -0.2f), scale: 4.4f)
-        .With(Props.Poster(PosterPicture.Rocket), at: (8, 70, -0.2f), scale: 4)
+        .With(Props.WallClock().In(Detail.Medium), at: (-27, 71, -0.2f), scale: 4.4f)
+        .With(Props.Poster(PosterPicture.Rocket).In(Detail.Low), at: (8, 70, -0.2f), scale: 4)
         .With(Props.Pinboard().In(Detail.Low), at: (34, 36, -0.2f), scale: 4.6f)
         .With(Shelf(), at: (-22, ShelfHeight - DeskTop, -6));
 
@@ -70,5 +70,5 @@ internal static class CraftCorner
         .With(OnDesk(Props.NotePad(), -56, 45, yaw: 160, scale: 9));
 
     private static SceneObject OnDesk(SceneObject prop, float x, float z, float yaw, float scale) =>
-        prop.In(Detail.Medium).Baked().At(x, DeskTop, z).Turned(yaw: yaw).Scaled(scale);
+        prop.In(new Detail(3)).Baked().At(x, DeskTop, z).Turned(yaw: yaw).Scaled(scale);
 }

@@ -21,30 +21,41 @@ internal static class Sheets
         ("Mint", Palette.Mint),
     ];
 
-    /// <summary>A unit cube with the page on top. Its edges, like a fresh cut, show the page's blank corner.</summary>
-    private static readonly Mesh Page = PrintedOnTop(Box(1, 1, 1).Mesh);
+    /// <summary>The sun stands behind the stack. A faint glow keeps what it does not reach from turning muddy.</summary>
+    private static readonly Color Glow = new(0.3f, 0.27f, 0.24f);
 
-    /// <summary>The sun stands behind the stack. A faint glow keeps the side that the player sees from turning muddy.</summary>
-    private static readonly Material Stock =
-        new(PapercutPack.Picture("Page")) { Gloss = 0, Emission = new Color(0.3f, 0.27f, 0.24f) };
+    private static readonly Color FrontShade = new(0.8f, 0.79f, 0.81f);
 
-    private static readonly Mesh Strip = Blank(Patch(1, 1).Mesh);
+    private static readonly Material Print = new(PapercutPack.Picture("Page")) { Gloss = 0, Emission = Glow };
+    private static readonly Material CutEdge = new() { Gloss = 0, Emission = Glow };
+
+    /// <summary>Hundreds of slivers are dear to light. The fronts are always in shade and the ledges in the sun.</summary>
+    private static readonly Material Painted = new() { IsUnlit = true };
+
+    private static readonly Mesh Page = SortedBySide(Box(1, 1, 1).Mesh);
+    private static readonly Mesh Strip = Patch(1, 1).Mesh;
 
     public static SceneObject Build(Color color) => new SceneObject("Sheet")
         .Scaled(Width, 1, Depth)
-        .With(new MeshRenderer { Mesh = Page, SharedMaterials = [Stock, Stock], ColorOverride = color })
-        .With(new Ledge { strip = Strip, SharedMaterial = Stock, ColorOverride = color })
+        .With(new MeshRenderer { Mesh = Page, SharedMaterials = [CutEdge, Print, Painted], ColorOverride = color })
+        .With(new Ledge { strip = Strip, page = Print, SharedMaterial = Painted, ColorOverride = color })
         .With(new Paper { configuration = PapercutPack.Config });
 
-    private static Mesh Blank(Mesh mesh) =>
-        new(Array.ConvertAll(mesh.Vertices, corner => corner with { Uv = Vector2.Zero, Color = Color.White }), mesh.Slots);
-
-    private static Mesh PrintedOnTop(Mesh cube)
+    /// <summary>Four slots: the edge that is cut, the faces, the front, and the two edges that the camera never sees.</summary>
+    private static Mesh SortedBySide(Mesh cube)
     {
-        var corners = Array.ConvertAll(Blank(cube).Vertices, corner => corner.Normal.Y > 0.5f
-            ? corner with { Uv = new Vector2(0.5f - corner.Position.Z, 0.5f + corner.Position.X) }
-            : corner);
-        var byIsFace = cube.Slots[0].ToLookup(index => MathF.Abs(corners[index].Normal.Y) > 0.5f);
-        return new Mesh(corners, [.. byIsFace[false]], [.. byIsFace[true]]);
+        var corners = Array.ConvertAll(cube.Vertices, corner => corner with
+        {
+            Uv = corner.Normal.Y > 0.5f ? new Vector2(0.5f - corner.Position.Z, 0.5f + corner.Position.X) : Vector2.Zero,
+            Color = corner.Normal.Z > 0.5f ? FrontShade : Color.White,
+        });
+        var sides = cube.Slots[0].ToLookup(index => corners[index].Normal switch
+        {
+            { X: < -0.5f } => 0,
+            { Y: < -0.5f or > 0.5f } => Ledge.FaceSlot,
+            { Z: > 0.5f } => 2,
+            _ => 3,
+        });
+        return new Mesh(corners, [.. sides.OrderBy(side => side.Key).Select(side => side.ToArray())]);
     }
 }

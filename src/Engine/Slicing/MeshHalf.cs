@@ -21,7 +21,7 @@ internal sealed class MeshHalf
     private Plane _plane;
 
     /// <summary>The part of a mesh on the side to which the plane's normal points.</summary>
-    public Mesh Above(Plane plane, Mesh mesh)
+    public Mesh Above(Plane plane, Mesh mesh, Vertex[]? room)
     {
         (_source, _plane) = (mesh.Vertices, plane);
         _vertices.Clear();
@@ -40,7 +40,13 @@ internal sealed class MeshHalf
             slots[slot] = [.. _indices];
         }
 
-        return new Mesh([.. _vertices], slots);
+        if (room is null || room.Length < _vertices.Count)
+            return new Mesh([.. _vertices], slots);
+
+        // Spare places repeat a corner, so that they do not widen the bounds.
+        _vertices.CopyTo(room);
+        room.AsSpan(_vertices.Count).Fill(room[0]);
+        return new Mesh(room, slots);
     }
 
     private void AddClipped(ReadOnlySpan<int> triangle)
@@ -91,7 +97,7 @@ internal sealed class MeshHalf
                 return;
         }
 
-        _rim.Add(vertex with { Normal = -_plane.Normal, Uv = Vector2.Zero });
+        _rim.Add(vertex with { Normal = -_plane.Normal, Uv = Vector2.Zero, Color = Color.White });
     }
 
     /// <summary>The rim of a convex mesh is convex, so its corners can be put in order by their angle about the middle.</summary>

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tarrowin.Engine;
 
-/// <summary>Cuts a convex mesh in two and closes both halves with a flat cap, which goes into the first material slot.</summary>
+/// <summary>Cuts a convex mesh in two and closes both halves with a blank cap in the first material slot.</summary>
 public static class MeshSlicer
 {
     /// <summary>A corner this near the plane lies on it.</summary>
@@ -12,7 +12,7 @@ public static class MeshSlicer
 
     /// <summary>False when the plane, given in the mesh's own space, leaves the whole mesh on one side.</summary>
     public static bool TrySlice(Mesh mesh, Plane plane, [NotNullWhen(true)] out Mesh? positive,
-        [NotNullWhen(true)] out Mesh? negative)
+        [NotNullWhen(true)] out Mesh? negative, SliceRoom room = default)
     {
         plane = Plane.Normalize(plane);
         var (lowest, highest) = (0f, 0f);
@@ -23,8 +23,8 @@ public static class MeshSlicer
         }
 
         bool isCut = lowest < 0 && highest > 0;
-        positive = isCut ? Half.Above(plane, mesh) : null;
-        negative = isCut ? Half.Above(new Plane(-plane.Normal, -plane.D), mesh) : null;
+        positive = isCut ? Half.Above(plane, mesh, room.Positive) : null;
+        negative = isCut ? Half.Above(new Plane(-plane.Normal, -plane.D), mesh, room.Negative) : null;
         return isCut;
     }
 

@@ -5,10 +5,20 @@ public abstract class Sliceable : Component
 {
     private bool _isPiece;
 
+    // Cuts come by the hundred in mid-play, so what one needs is made while the level loads.
+    private SliceRoom _room;
+    private SceneObject? _sparePiece;
+
     /// <summary>The enabled ones that have not been cut, oldest first.</summary>
     internal static List<Sliceable> Whole { get; } = [];
 
     internal Bounds Bounds => Get<MeshRenderer>().Bounds;
+
+    protected override void OnWake()
+    {
+        if (!_isPiece && Find<MeshRenderer>()?.Mesh is { } mesh)
+            (_room, _sparePiece) = (SliceRoom.For(mesh), NewPiece());
+    }
 
     protected override void OnEnable()
     {
@@ -28,26 +38,28 @@ public abstract class Sliceable : Component
     /// <summary>A component of its own kind, for the piece that is cut off.</summary>
     protected abstract Sliceable NewTwin();
 
+    private SceneObject NewPiece()
+    {
+        var twin = NewTwin();
+        twin._isPiece = true;
+        return new SceneObject(Owner.Name).With(new MeshRenderer()).With(twin);
+    }
+
     private SceneObject? Split(SliceRequest request)
     {
         var (whole, renderer) = (request.Target.Transform, request.Target.Get<MeshRenderer>());
         var localPlane = new Plane(Vector4.Transform(request.Plane.AsVector4(), Matrix4x4.Transpose(whole.ToWorld)));
-        if (renderer.Mesh is null || !MeshSlicer.TrySlice(renderer.Mesh, localPlane, out var positive, out var negative))
+        if (renderer.Mesh is not { } mesh || !MeshSlicer.TrySlice(mesh, localPlane, out var positive, out var negative, _room))
             return null;
 
-        var twin = NewTwin();
-        _isPiece = twin._isPiece = true;
+        var piece = (_sparePiece ?? NewPiece()).OnLayer(whole.Owner.Layer).At(whole.LocalPosition);
+        (_isPiece, _room, _sparePiece) = (true, default, null);
         Whole.Remove(this);
         renderer.Mesh = positive;
 
-        var look = new MeshRenderer
-        {
-            Mesh = negative,
-            SharedMaterials = renderer.SharedMaterials,
-            ColorOverride = renderer.ColorOverride,
-            CastsShadows = renderer.CastsShadows,
-        };
-        var piece = new SceneObject(whole.Owner.Name).OnLayer(whole.Owner.Layer).With(look).With(twin).At(whole.LocalPosition);
+        var look = piece.Get<MeshRenderer>();
+        (look.Mesh, look.SharedMaterials) = (negative, renderer.SharedMaterials);
+        (look.ColorOverride, look.CastsShadows) = (renderer.ColorOverride, renderer.CastsShadows);
         (piece.Transform.LocalRotation, piece.Transform.LocalScale) = (whole.LocalRotation, whole.LocalScale);
 
         if (request.Colliders.Count > 0)

@@ -6,7 +6,7 @@ namespace PapercutLevel;
 /// </summary>
 public sealed class Ledge : Renderer
 {
-    /// <summary>A sheet's mesh is a unit cube, with its edges in the first material slot and its two faces in this one.</summary>
+    /// <summary>A sheet's mesh is a unit cube, with its two faces in this material slot and its edges in the others.</summary>
     public const int FaceSlot = 1;
 
     /// <summary>The print begins here, so a wider ledge has to show the whole face.</summary>
@@ -17,6 +17,9 @@ public sealed class Ledge : Renderer
 
     /// <summary>A blank unit square that looks up.</summary>
     internal Mesh strip = null!;
+
+    /// <summary>What a face that shows is made of.</summary>
+    internal Material page = null!;
 
     private Ledge? _above;
     private Ledge? _below;
@@ -50,7 +53,7 @@ public sealed class Ledge : Renderer
 
         float from = LeftEnd(ofTop: true), bare = _above.LeftEnd(ofTop: false) - from;
         bool showsFace = bare > Margin;
-        Get<MeshRenderer>().SetMaterial(FaceSlot, showsFace ? SharedMaterial : null);
+        Get<MeshRenderer>().SetMaterial(FaceSlot, showsFace ? page : null);
 
         var (size, place) = (Transform.LocalScale, Transform.Position);
         _placement = showsFace || bare <= 0

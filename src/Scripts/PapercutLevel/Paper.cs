@@ -23,8 +23,11 @@ public sealed class Paper : Sliceable
         // The offcuts end up in mid-air, from where they would throw a shadow into the picture.
         var look = offcut.Get<MeshRenderer>();
         look.CastsShadows = false;
-        look.SetMaterial(Ledge.FaceSlot, look.SharedMaterial);
-        Find<Ledge>()?.Refit();
+        if (Find<Ledge>() is { } ledge)
+        {
+            look.SetMaterial(Ledge.FaceSlot, ledge.page);
+            ledge.Refit();
+        }
     }
 
     protected override Sliceable NewTwin() => new Paper { configuration = configuration };
