@@ -10,23 +10,39 @@ internal static class CraftCorner
     private const float ShelfHeight = 21;
 
     public static SceneObject Build() => Prop("Craft corner")
-        .With(Floors.Planks(300, 220, Palette.Wood, 22).WithoutShadow(), at: (-10, DeskTop, 20))
+        .With(Boards(), at: (-10, DeskTop, WallZ))
         .With(Wall(), at: (30, DeskTop, WallZ), yaw: 180)
         .With(Chest(), at: (0.5f, DeskTop, 0))
         .With(CuttingMat(48, 38), at: (-43, DeskTop, 3))
         .With(Supplies());
 
+    /// <summary>Laid edge to edge from the wall outwards: the camera moves, so all that is hidden is paid for every frame.</summary>
+    private static SceneObject Boards()
+    {
+        const float length = 300, width = 22, seam = 0.75f;
+        var (boards, dark) = (Prop("Boards"), Palette.Wood.Dark(0.14f));
+        for (int row = 0; row < 7; row++)
+        {
+            float z = (row + 0.5f) * width;
+            boards.Piece(Patch(seam, width), dark, at: (row * 47 % 110 - 70, 0.05f, z))
+                .Piece(Patch(length, seam), dark, at: (0, 0.05f, z + width / 2))
+                .Piece(Patch(length, width), Palette.Wood.Light(0.16f * Scatter.At(row, 0)), at: (0, 0, z));
+        }
+
+        return boards.MadeOf(Materials.Matte).WithoutShadow();
+    }
+
     /// <summary>Built facing -z, like everything that hangs on it.</summary>
     private static SceneObject Wall() => Prop("Wall")
-        .Piece(Panel(260, 170), Materials.Glow(Color.Hex(0xEFB9E4)), at: (0, 85, 0))
-        .Row(16, (16, 0, 0), Panel(8, 170), Materials.Glow(Color.Hex(0xF3C7EA)), at: (0, 85, -0.1f))
+        .Row(17, (16, 0, 0), Panel(8, 170), Materials.Glow(Color.Hex(0xEFB9E4)), at: (0, 85, 0))
+        .Row(16, (16, 0, 0), Panel(8, 170), Materials.Glow(Color.Hex(0xF3C7EA)), at: (0, 85, 0))
         .Piece(RoundedBox(260, 5, 2), Palette.Paper, at: (0, 2.5f, -1))
         .MadeOf(Materials.Matte)
-        .WithoutShadow()
         .With(Props.WallClock().In(Detail.Medium), at: (-27, 71, -0.2f), scale: 4.4f)
         .With(Props.Poster(PosterPicture.Rocket).In(Detail.Low), at: (8, 70, -0.2f), scale: 4)
         .With(Props.Pinboard().In(Detail.Low), at: (34, 36, -0.2f), scale: 4.6f)
-        .With(Shelf(), at: (-22, ShelfHeight - DeskTop, -6));
+        .With(Shelf(), at: (-22, ShelfHeight - DeskTop, -6))
+        .WithoutShadow();
 
     private static SceneObject Shelf() => Prop("Shelf")
         .Piece(RoundedBox(50, 2, 12), Palette.Paper, at: (0, -1, 0))

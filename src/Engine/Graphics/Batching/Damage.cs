@@ -39,10 +39,13 @@ internal sealed class Damage
         }
 
         _before.EnsureCapacity(_now.Count);
-        var isAllNew = conditions != _conditions;
+        InPicture = conditions != _conditions ? Everything : null;
+
+        // The sun's view outlasts a move of the camera for as long as its box does.
+        var isMapStale = _conditions is not { } last || last.Shadows != conditions.Shadows;
+        InShadowMap = isMapStale ? Everything : null;
         _conditions = conditions;
-        InPicture = InShadowMap = isAllNew ? Everything : null;
-        if (isAllNew)
+        if (isMapStale)
             return;
 
         foreach (var (appearance, bounds) in _now)
