@@ -16,7 +16,7 @@ internal static class CraftCorner
         .With(CuttingMat(48, 38), at: (-43, DeskTop, 3))
         .With(Supplies());
 
-    /// <summary>Laid edge to edge from the wall outwards: the camera moves, so all that is hidden is paid for every frame.</summary>
+    /// <summary>Laid edge to edge, with nothing beneath: under a moving camera, even what is hidden costs time.</summary>
     private static SceneObject Boards()
     {
         const float length = 300, width = 22, seam = 0.75f;

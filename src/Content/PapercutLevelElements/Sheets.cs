@@ -29,7 +29,7 @@ internal static class Sheets
     private static readonly Material Print = new(PapercutPack.Picture("Page")) { Gloss = 0, Emission = Glow };
     private static readonly Material CutEdge = new() { Gloss = 0, Emission = Glow };
 
-    /// <summary>Hundreds of slivers are dear to light. The fronts are always in shade and the ledges in the sun.</summary>
+    /// <summary>Slivers are dear to light. The fronts are always in shade, the ledges and uncut ends in the sun.</summary>
     private static readonly Material Painted = new() { IsUnlit = true };
 
     private static readonly Mesh Page = SortedBySide(Box(1, 1, 1).Mesh);
@@ -37,9 +37,9 @@ internal static class Sheets
 
     public static SceneObject Build(Color color) => new SceneObject("Sheet")
         .Scaled(Width, 1, Depth)
-        .With(new MeshRenderer { Mesh = Page, SharedMaterials = [CutEdge, Print, Painted], ColorOverride = color })
+        .With(new MeshRenderer { Mesh = Page, SharedMaterials = [Painted, Print, Painted], ColorOverride = color })
         .With(new Ledge { strip = Strip, page = Print, SharedMaterial = Painted, ColorOverride = color })
-        .With(new Paper { configuration = PapercutPack.Config });
+        .With(new Paper { configuration = PapercutPack.Config, cutEdge = CutEdge });
 
     /// <summary>Four slots: the edge that is cut, the faces, the front, and the two edges that the camera never sees.</summary>
     private static Mesh SortedBySide(Mesh cube)

@@ -8,6 +8,9 @@ public sealed class Paper : Sliceable
 
     internal PapercutConfig? configuration;
 
+    /// <summary>A cut can face any way, so it is lit as the sheet's other edges need not be.</summary>
+    internal Material? cutEdge;
+
     public override SliceRequest PrepareData(Plane plane) => new(Owner, plane, Owner.FindAllInChildren<Collider>());
 
     public override void OnSliceFinished(SliceResult result)
@@ -20,6 +23,8 @@ public sealed class Paper : Sliceable
         Haptics.Play(Haptic.Light);
         offcut.Transform.MoveTo(Axis.X, OutOfSightX, FlightSeconds);
 
+        Get<MeshRenderer>().SharedMaterial = cutEdge;
+
         // The offcuts end up in mid-air, from where they would throw a shadow into the picture.
         var look = offcut.Get<MeshRenderer>();
         look.CastsShadows = false;
@@ -30,5 +35,5 @@ public sealed class Paper : Sliceable
         }
     }
 
-    protected override Sliceable NewTwin() => new Paper { configuration = configuration };
+    protected override Sliceable NewTwin() => new Paper { configuration = configuration, cutEdge = cutEdge };
 }

@@ -12,5 +12,6 @@ public sealed class LocalizedSign(string term, bool hasTwoLines = false) : Compo
 
     protected override void OnDisable() => Localization.LanguageChanged -= Show;
 
-    private void Show() => Get<WorldLabel>().Text = string.Join('\n', Localization.Translate(term).Split(' ', hasTwoLines ? 2 : 1));
+    private void Show() =>
+        Get<WorldLabel>().Text = string.Join('\n', Localization.Translate(term).Split(' ', hasTwoLines ? 2 : 1));
 }
