@@ -1,8 +1,8 @@
-using Tarrowin.Content.Shell;
 using GolfLevel.Controller;
 using GolfLevel.Data;
 using GolfLevel.Logic;
 using GolfLevel.View;
+using Tarrowin.Content.Shell;
 
 namespace Tarrowin.Content.Golf;
 

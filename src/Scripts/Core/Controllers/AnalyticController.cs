@@ -1,5 +1,5 @@
-using Vexa.Core;
 using Vexa.Analytics.Events;
+using Vexa.Core;
 
 namespace Core.Controllers;
 

@@ -1,6 +1,6 @@
+using System.Globalization;
 using GolfLevel.Controller;
 using GolfLevel.Logic;
-using System.Globalization;
 
 namespace GolfLevel.View;
 

@@ -1,5 +1,5 @@
-using PrinterLevel.Data;
 using LevelFrame;
+using PrinterLevel.Data;
 
 namespace PrinterLevel.Controller;
 
