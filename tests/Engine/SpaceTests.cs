@@ -43,7 +43,8 @@ public class SpaceTests
         var camera = Scene.Create("Camera").At(0, 10, 0).Turned(pitch: 90).Add(new Camera { FieldOfView = 90 });
 
         Near(new Vector3(270 + 48, 960, 10), camera.WorldToScreen(new Vector3(1, 0, 10)));
-        Near(new Vector3(1, 0, 10), camera.ScreenToRay(new Vector2(318, 960)).MeetPlane(Vector3.Zero, Vector3.Up)!.Value);
+        var ray = camera.ScreenToRay(new Vector2(318, 960));
+        Near(new Vector3(1, 0, 10), ray.PointAt(ray.Origin.Y / -ray.Direction.Y));
     }
 
     private static void Near(Vector3 expected, Vector3 actual) =>

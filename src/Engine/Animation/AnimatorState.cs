@@ -31,9 +31,6 @@ public sealed class AnimatorState
     public AnimatorState OnBool(string parameter, bool value, string goTo, float fade = UsualFade, float exitTime = 0) =>
         Leads(new(goTo, fade, exitTime, animator => animator.GetBool(parameter) == value));
 
-    public AnimatorState OnFloat(string parameter, Predicate<float> test, string goTo, float fade = UsualFade) =>
-        Leads(new(goTo, fade, ExitTime: 0, animator => test(animator.GetFloat(parameter))));
-
     /// <summary>Without this, a clip that does not loop holds its last pose.</summary>
     public AnimatorState AtEnd(string goTo, float fade = UsualFade, float exitTime = 1) =>
         Leads(new(goTo, fade, exitTime, static _ => true));

@@ -13,7 +13,6 @@ public class Texture
 
     private readonly Lazy<SKSizeI> _size;
     private readonly Action<SKCanvas> _drawing;
-    private Dictionary<SKSizeI, Texture>? _resized;
     private SKBitmap? _pixels;
 
     private protected Texture(Lazy<SKSizeI> size, Action<SKCanvas> drawing)
@@ -69,28 +68,6 @@ public class Texture
     public static Texture Draw(int width, int height, Action<SKCanvas> drawing) =>
         new(new Lazy<SKSizeI>(new SKSizeI(Math.Max(1, width), Math.Max(1, height))), drawing);
 
-    public static Texture FromPixels(SKBitmap pixels)
-    {
-        var image = SKImage.FromBitmap(pixels);
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        return Draw(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, smooth));
-    }
-
-    /// <summary>
-    /// The same drawing rasterised at another size. Every size is kept, so do not ask for a new one each frame.
-    /// </summary>
-    public Texture AtSize(int width, int height)
-    {
-        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        if (size == _size.Value)
-            return this;
-
-        _resized ??= [];
-        if (!_resized.TryGetValue(size, out var resized))
-            _resized[size] = resized = Resize(size);
-        return resized;
-    }
-
     /// <summary>A texture that starts out like this one and can be edited without touching it.</summary>
     public Texture Copy() =>
         new(_size, _drawing) { Name = Name, IsClamped = IsClamped, Version = Version, _pixels = _pixels?.Copy() };
@@ -122,18 +99,6 @@ public class Texture
         var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(read()));
         var size = new Lazy<SKSizeI>(() => SKRectI.Ceiling(document.Value.Picture!.CullRect).Size);
         return new Texture(size, canvas => canvas.DrawPicture(document.Value.Picture));
-    }
-
-    private Texture Resize(SKSizeI size)
-    {
-        var resized = Draw(size.Width, size.Height, canvas =>
-        {
-            canvas.Scale(size.Width / (float)Width, size.Height / (float)Height);
-            _drawing(canvas);
-        });
-        resized.Name = Name;
-        resized.IsClamped = IsClamped;
-        return resized;
     }
 
     private SKBitmap Rasterise()

@@ -64,9 +64,6 @@ public static class Rotations
             var turn = Quaternion.Conjugate(from) * to;
             return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.ToDegrees;
         }
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees) =>
-            Quaternion.Angle(from, to) is var angle && angle <= degrees ? to : Quaternion.Slerp(from, to, degrees / angle);
     }
 
     private static Vector3 Wrapped(double x, double y, double z) => new(Wrapped(x), Wrapped(y), Wrapped(z));

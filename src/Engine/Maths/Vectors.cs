@@ -25,10 +25,6 @@ public static class Vectors
         /// <summary>The unsigned angle between two directions; 0 when either has no length.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Maths.ToDegrees;
-
-        /// <summary>Positive for a clockwise turn, seen from the tip of the axis.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
     }
 
     /// <summary>The direction, or zero for a vector that has none.</summary>

@@ -33,12 +33,6 @@ public sealed partial class Mesh
 
     private (Vertex[] Vertices, int[][] Slots) Data => _data ??= Recipe!.Merge();
 
-    public void Replace(Vertex[] vertices, params int[][] slots)
-    {
-        _data = (vertices, slots);
-        MarkChanged();
-    }
-
     /// <summary>Call this after writing into <see cref="Vertices"/> or <see cref="Slots"/>.</summary>
     public void MarkChanged()
     {

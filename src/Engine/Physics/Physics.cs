@@ -30,11 +30,4 @@ public static partial class Physics
 
         Simulation.Reconsider(a);
     }
-
-    /// <summary>Lets a layer meet the given layers and no others.</summary>
-    public static void CollideOnlyWith(int layer, LayerMask others)
-    {
-        for (var other = 0; other < PassesThrough.Length; other++)
-            SetLayersCollide(layer, other, others.Has(other));
-    }
 }

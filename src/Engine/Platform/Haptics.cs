@@ -5,13 +5,7 @@ public static class Haptics
 {
     private static readonly int[] Counts = new int[Enum.GetValues<Haptic>().Length];
 
-    public static Haptic? Last { get; private set; }
-
-    public static void Play(Haptic haptic)
-    {
-        Counts[(int)haptic]++;
-        Last = haptic;
-    }
+    public static void Play(Haptic haptic) => Counts[(int)haptic]++;
 
     public static int CountOf(Haptic haptic) => Counts[(int)haptic];
 }

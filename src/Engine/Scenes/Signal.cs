@@ -5,13 +5,7 @@ public sealed class Signal
 {
     private Action? _listeners;
 
-    public int ListenerCount => _listeners?.GetInvocationList().Length ?? 0;
-
     public void Bind(Action listener) => _listeners += listener;
-
-    public void Unbind(Action listener) => _listeners -= listener;
-
-    public void UnbindAll() => _listeners = null;
 
     public void Raise()
     {
@@ -28,8 +22,6 @@ public class Signal<T>
     public void Bind(Action<T> listener) => _listeners += listener;
 
     public void Unbind(Action<T> listener) => _listeners -= listener;
-
-    public void UnbindAll() => _listeners = null;
 
     public void Raise(T value)
     {

@@ -187,17 +187,8 @@ public class Transform
 
     public Vector3 DirectionToLocal(Vector3 worldDirection) => Quaternion.Conjugate(Rotation) * worldDirection;
 
-    /// <summary>Moves along the object's own axes.</summary>
-    public void Translate(Vector3 offset) => Position += DirectionToWorld(offset);
-
     /// <summary>Turns about the object's own axes, in degrees.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation *= Quaternion.Euler(eulerAngles);
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
 
     public void LookAt(Vector3 target) => Rotation = Quaternion.LookRotation(target - Position);
 

@@ -32,8 +32,6 @@ public sealed class WorldLabel : Renderer
     /// <summary>In the object's own units.</summary>
     public Vector2 Size => Arrange().Size * Em;
 
-    public bool HasMissingGlyph => Arrange().HasMissingGlyph;
-
     public override Bounds Bounds => Quad.Mesh.Bounds.Transformed(Placement(margin: 0));
 
     private float Em => Math.Min(FontSize / 100f, MaxWidth / Arrange().Size.X);

@@ -6,18 +6,11 @@ namespace Tarrowin.Engine;
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Pending = [];
-    private static int _threadId = -1;
 
     public static SynchronizationContext Context { get; } = new FrameContext();
 
-    public static bool IsCurrent => Environment.CurrentManagedThreadId == _threadId;
-
     /// <summary>Makes the calling thread the main one.</summary>
-    public static void Adopt()
-    {
-        _threadId = Environment.CurrentManagedThreadId;
-        SynchronizationContext.SetSynchronizationContext(Context);
-    }
+    public static void Adopt() => SynchronizationContext.SetSynchronizationContext(Context);
 
     /// <summary>Runs the action at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => Pending.Enqueue(action);

@@ -3,8 +3,8 @@ namespace Tarrowin.Engine;
 /// <summary>The handle of an iterator that the frame loop steps.</summary>
 public sealed class Routine : IRunning
 {
-    private readonly Stack<IEnumerator<Wait>> _calls = new(1);
     private readonly string _name;
+    private IEnumerator<Wait>? _steps;
     private Wait _wait;
     private int _waitingSinceFrame;
     private bool _isStepping;
@@ -13,7 +13,7 @@ public sealed class Routine : IRunning
     {
         Host = host;
         _name = steps.GetType().Name;
-        _calls.Push(steps);
+        _steps = steps;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -24,8 +24,11 @@ public sealed class Routine : IRunning
     {
         IsRunning = false;
         // An iterator cannot be disposed from inside itself; Step comes back here once it has yielded.
-        while (!_isStepping && _calls.TryPop(out var steps))
-            GameLog.Guard(steps.Dispose);
+        if (_isStepping || _steps is not { } steps)
+            return;
+
+        _steps = null;
+        GameLog.Guard(steps.Dispose);
     }
 
     public override string ToString() => $"{_name} of {Host}";
@@ -59,24 +62,9 @@ public sealed class Routine : IRunning
 
     private void RunToNextWait()
     {
-        while (IsRunning && _calls.TryPeek(out var steps))
-        {
-            if (!steps.MoveNext())
-            {
-                _calls.Pop().Dispose();
-            }
-            else if (steps.Current.Kind == WaitKind.Steps)
-            {
-                _calls.Push((IEnumerator<Wait>)steps.Current.Subject!);
-            }
-            else
-            {
-                _wait = steps.Current;
-                _waitingSinceFrame = Clock.FrameCount;
-                return;
-            }
-        }
-
-        IsRunning = false;
+        if (IsRunning && _steps!.MoveNext())
+            (_wait, _waitingSinceFrame) = (_steps.Current, Clock.FrameCount);
+        else
+            IsRunning = false;
     }
 }

@@ -36,9 +36,6 @@ public readonly struct Wait
     public static Wait For(IRunning work) => new(WaitKind.Work, subject: work);
 
     public static Wait For(Task task) => new(WaitKind.Task, subject: task);
-
-    /// <summary>Runs these steps as a part of the waiting routine, so that stopping it stops them too.</summary>
-    public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 }
 
 internal enum WaitKind
@@ -50,5 +47,4 @@ internal enum WaitKind
     Condition,
     Work,
     Task,
-    Steps,
 }

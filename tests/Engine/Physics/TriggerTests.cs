@@ -13,7 +13,7 @@ public class TriggerTests
         var wave = Zone().At(-5, 0, 0).Watched();
         for (int frame = 0; frame < 60; frame++)
         {
-            wave.Transform.Translate(new Vector3(0.2f, 0, 0));
+            wave.Transform.Position += new Vector3(0.2f, 0, 0);
             Frames.Run();
         }
 
@@ -25,8 +25,10 @@ public class TriggerTests
     public void EnablingATriggerReportsSleepersAndNeitherLayerNorParentMakesThemLeave()
     {
         int ghosts = Layers.Define("Ghosts");
-        Physics.CollideOnlyWith(Layers.Define("Zones"), LayerMask.Of(Layers.Default));
-        Floor().OnLayer(Layers.Define("Floor"));
+        int zones = Layers.Define("Zones");
+        Physics.SetLayersCollide(zones, ghosts, false);
+        Physics.SetLayersCollide(zones, Layers.Define("Floor"), false);
+        Floor().OnLayer("Floor");
         var ball = Ball().At(0, 0.5f, 0).Drop();
         var zone = Zone().OnLayer("Zones").Inactive().Watched();
         Frames.RunUntil(() => ball.IsSleeping);

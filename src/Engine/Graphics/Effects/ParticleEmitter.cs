@@ -27,9 +27,6 @@ public sealed class ParticleEmitter : Renderer
     public ParticleStyle Style { get; set; } = new();
     public bool PlaysOnEnable { get; set; }
 
-    /// <summary>Goes on at time scale 0, as on a prompt that stops the game.</summary>
-    public bool IsUnscaled { get; set; }
-
     /// <summary>
     /// When set, it draws over all the UI, whatever the camera, from this point of the screen: (0, 0) is the bottom left and
     /// (1, 1) the top right.
@@ -85,7 +82,7 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void OnFrame()
     {
-        var seconds = IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+        var seconds = Clock.DeltaTime;
         var particles = CollectionsMarshal.AsSpan(_particles);
         var kept = 0;
         foreach (ref var particle in particles)
