@@ -86,5 +86,5 @@ internal static class CraftCorner
         .With(OnDesk(Props.NotePad(), -56, 45, yaw: 160, scale: 9));
 
     private static SceneObject OnDesk(SceneObject prop, float x, float z, float yaw, float scale) =>
-        prop.In(new Detail(3)).Baked().At(x, DeskTop, z).Turned(yaw: yaw).Scaled(scale);
+        prop.In(Detail.Medium).Baked().At(x, DeskTop, z).Turned(yaw: yaw).Scaled(scale);
 }
