@@ -13,7 +13,9 @@ public static partial class App
 
     public static int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>While paused, game time stands and only trees marked <see cref="SceneObject.RunsWhilePaused"/> get frames.</summary>
+    /// <summary>
+    /// While paused, game time stands and only trees marked <see cref="SceneObject.RunsWhilePaused"/> get frames.
+    /// </summary>
     public static bool IsPaused => _pauseCount > 0;
 
     public static bool HasQuit { get; private set; }

@@ -17,7 +17,8 @@ public class RealWindowTests
 
         var profile = Directory.CreateTempSubdirectory();
         using var game = Process.Start(
-            "dotnet", [typeof(Screenshot).Assembly.Location, "--profile", profile.FullName, "--size", "540x960", "--locale", "en_US"]);
+            "dotnet", [typeof(Screenshot).Assembly.Location, "--profile", profile.FullName, "--size", "540x960", "--locale",
+                "en_US"]);
         try
         {
             // The progress record is first written by the game scene, which comes only after consent.
@@ -38,5 +39,6 @@ public class RealWindowTests
     }
 
     private static bool HasStored(DirectoryInfo profile, string text) =>
-        Path.Combine(profile.FullName, "preferences.json") is var file && File.Exists(file) && File.ReadAllText(file).Contains(text);
+        Path.Combine(profile.FullName, "preferences.json") is var file && File.Exists(file)
+            && File.ReadAllText(file).Contains(text);
 }

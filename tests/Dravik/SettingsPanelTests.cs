@@ -44,7 +44,8 @@ public class SettingsPanelTests
         LoopbackBackends.StepUntil(() => Shows("Allow"));
         Click("Allow");
         Frames.Run(3);
-        Assert.True(AdMediation.Service.HasUserConsent && ((LocalConsentManagement)ConsentManagement.Service).AllowsPersonalisedAds);
+        Assert.True(AdMediation.Service.HasUserConsent
+            && ((LocalConsentManagement)ConsentManagement.Service).AllowsPersonalisedAds);
 
         page.Status = 404;
         Click("PrivacyOptions");

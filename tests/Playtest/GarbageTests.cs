@@ -8,7 +8,8 @@ namespace Tarrowin.Tests.Playing;
 /// <summary>Whatever the store and the remote service hold, the game reaches a level that can be won.</summary>
 public class GarbageTests
 {
-    private static IEnumerable<string> StoredKeys => [.. ConstantsOf(typeof(Vexa.Internal.Utils.Constants)), "PlayerData", "GameConfig", "cons", "cons_cmp"];
+    private static IEnumerable<string> StoredKeys =>
+        [.. ConstantsOf(typeof(Vexa.Internal.Utils.Constants)), "PlayerData", "GameConfig", "cons", "cons_cmp"];
 
     private static IEnumerable<string> RemoteKeys =>
     [
@@ -48,7 +49,8 @@ public class GarbageTests
                     Preferences.SetString(key, garbage);
             }
 
-            var values = remoteKeys.Distinct().ToDictionary(key => key, key => key == "level_order" ? new[] { garbage } : (object)garbage);
+            var values = remoteKeys.Distinct()
+                .ToDictionary(key => key, key => key == "level_order" ? new[] { garbage } : (object)garbage);
             Settings.Overlay(JsonConvert.SerializeObject(new { remoteConfig = new { values } }));
         });
 

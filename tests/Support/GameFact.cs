@@ -35,7 +35,8 @@ public sealed class GameTestCase : XunitTestCase
         : base(diagnostics, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, test) => (_row, _label) = (row, label);
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink diagnostics, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource stop)
+        IMessageSink diagnostics, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors,
+            CancellationTokenSource stop)
     {
         var test = new XunitTest(this, DisplayName);
         bus.QueueMessage(new TestCaseStarting(this));
@@ -47,7 +48,8 @@ public sealed class GameTestCase : XunitTestCase
             () => output = Isolation.Finish(Isolation.Start(Method.ToRuntimeMethod(), _row, [])), TaskCreationOptions.LongRunning));
         var summary = new RunSummary { Total = 1, Failed = failure is null ? 0 : 1, Time = (decimal)watch.Elapsed.TotalSeconds };
 
-        bus.QueueMessage(failure is null ? new TestPassed(test, summary.Time, output) : new TestFailed(test, summary.Time, output, failure));
+        bus.QueueMessage(
+            failure is null ? new TestPassed(test, summary.Time, output) : new TestFailed(test, summary.Time, output, failure));
         bus.QueueMessage(new TestFinished(test, summary.Time, output));
         bus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, summary.Skipped));
         return summary;

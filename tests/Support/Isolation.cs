@@ -10,12 +10,15 @@ namespace Tarrowin.Tests;
 /// </summary>
 public static class Isolation
 {
-    private const BindingFlags AnyMethod = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
+    private const BindingFlags AnyMethod =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
     private static readonly List<string> LoggedExceptions = [];
 
-    /// <summary>Runs a static method in a fresh process and gives what it printed. For stories that span a restart of the app.</summary>
+    /// <summary>
+    /// Runs a static method in a fresh process and gives what it printed. For stories that span a restart of the app.
+    /// </summary>
     public static string Run(Delegate method, params string[] arguments) => Finish(Start(method, arguments));
 
     /// <summary>Like <see cref="Run"/>, but leaves the waiting, or the killing, to the caller.</summary>

@@ -97,7 +97,8 @@ public sealed class Hand(TestGame game, int seed)
     }
 
     /// <summary>Watches for a moment, and is up to a tenth of a second late for it. Every timed gesture comes after this.</summary>
-    public void Await(Func<bool> moment, float withinSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(moment))] string what = "")
+    public void Await(Func<bool> moment, float withinSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(moment))] string what = "")
     {
         game.RunUntil(moment, withinSeconds, what);
         game.RunFor(IsExact ? 0 : _tremor.NextSingle() * MostSecondsOff);

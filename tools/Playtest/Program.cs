@@ -4,9 +4,11 @@ namespace Tarrowin.Playtest;
 
 internal static class Program
 {
-    private static readonly Argument<string[]> Games = new("games") { Description = "Mini-games by name, or all", Arity = ArgumentArity.ZeroOrMore };
+    private static readonly Argument<string[]> Games =
+        new("games") { Description = "Mini-games by name, or all", Arity = ArgumentArity.ZeroOrMore };
     private static readonly Argument<string> Folder = new("folder") { Description = "Where the pictures go" };
-    private static readonly Argument<string[]> Walks = new("names") { Description = "Only these sets", Arity = ArgumentArity.ZeroOrMore };
+    private static readonly Argument<string[]> Walks =
+        new("names") { Description = "Only these sets", Arity = ArgumentArity.ZeroOrMore };
     private static readonly Option<int> Seed = new("--seed") { Description = "Repeats a run", DefaultValueFactory = _ => 1 };
     private static readonly Option<string?> Shots = new("--shots") { Description = "A folder for pictures" };
     private static readonly Option<string?> Locale = new("--locale") { Description = "Such as de_DE" };
@@ -20,7 +22,8 @@ internal static class Program
             new WinRun(game, given.GetValue(Seed), given.GetValue(Shots), new() { Locale = given.GetValue(Locale) }).Run())),
         Does(new("tour", "Plays the shipped order from an empty profile, ads included.") { Levels, Seed, Shots }, given =>
             new TourRun(given.GetValue(Seed), given.GetValue(Shots)).Run(given.GetValue(Levels))),
-        Does(new("monkey", "Makes random gestures, restarts and skips.") { Games, Minutes, Seed }, given => ForEachGame(given, game =>
+        Does(new("monkey", "Makes random gestures, restarts and skips.") { Games, Minutes, Seed }, given =>
+            ForEachGame(given, game =>
             new MonkeyRun(game, given.GetValue(Seed)).Run(given.GetValue(Minutes)))),
         Does(new("screens", "Takes a picture of every panel, prompt and language.") { Folder, Walks }, TakeScreens),
         Does(new("bench", "Measures the mini-games against their budgets.") { Games, Json }, given => ForEachGame(given, game =>
@@ -40,7 +43,8 @@ internal static class Program
             catch (Exception failure)
             {
                 string seed = command.Options.Contains(Seed) ? $" (--seed {given.GetValue(Seed)})" : "";
-                Console.Error.WriteLine($"FAILED{seed}: {(failure is PlaytestFailure or StartupException ? failure.Message : failure)}");
+                Console.Error.WriteLine(
+                    $"FAILED{seed}: {(failure is PlaytestFailure or StartupException ? failure.Message : failure)}");
                 return 1;
             }
         });
@@ -64,6 +68,7 @@ internal static class Program
         if (games is [var only])
             run(only);
         else
-            Workers.Run(games.Select(game => game.CommandName()), name => [.. Environment.GetCommandLineArgs()[1..].Where(word => !named.Contains(word)), name], atOnce);
+            Workers.Run(games.Select(game => game.CommandName()), name =>
+                [.. Environment.GetCommandLineArgs()[1..].Where(word => !named.Contains(word)), name], atOnce);
     }
 }

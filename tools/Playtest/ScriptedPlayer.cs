@@ -13,7 +13,9 @@ public abstract class ScriptedPlayer
     /// <summary>The preference key of the mini-game's own progress index, if it keeps one.</summary>
     public virtual string? ProgressKey => null;
 
-    /// <summary>Every shipped level and variant. It is read once the content is registered, so it may count the level list.</summary>
+    /// <summary>
+    /// Every shipped level and variant. It is read once the content is registered, so it may count the level list.
+    /// </summary>
     public abstract IEnumerable<Stage> Stages { get; }
 
     /// <summary>Each way in which the mini-game can be lost.</summary>

@@ -85,7 +85,8 @@ public sealed class TestGame
     public void RunFor(float seconds) => RunsInto(static () => false, seconds);
 
     /// <summary>Fails when the condition does not come in time.</summary>
-    public void RunUntil(Func<bool> condition, float withinSeconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(Func<bool> condition, float withinSeconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!RunsInto(condition, withinSeconds))
             throw new PlaytestFailure($"Waited {withinSeconds} s in vain for {what}");

@@ -45,7 +45,8 @@ internal static class BeadLevel
     private static SceneObject BeadTray(Rect place, StackableSpawner spawner, List<SpawnInfo> mix)
     {
         var (width, depth) = (place.Width, place.Height);
-        var area = new SceneObject("Spawn area").WithBoxCollider((width - 1.2f, 1.2f, depth - 1.1f), at: (0, 2.1f, 0), trigger: true);
+        var area = new SceneObject("Spawn area")
+            .WithBoxCollider((width - 1.2f, 1.2f, depth - 1.1f), at: (0, 2.1f, 0), trigger: true);
         spawner._boundarySpawnInfos.Add(new ColliderSpawnInfosPair(area.Get<Collider>(), mix));
 
         return Prop("Tray").At(place.Center.X, 0, place.Center.Y)

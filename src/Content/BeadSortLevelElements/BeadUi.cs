@@ -22,7 +22,8 @@ internal static class BeadUi
             .With(
                 row.Inactive(),
                 tutorial,
-                Ui.Picture("Clip", Sprite.Load($"{BeadSortPack.Folder}/Pictures/Clip"), 300, 340).FromBottom(320, x: -290).KeepRect(out win._clip),
+                Ui.Picture("Clip", Sprite.Load($"{BeadSortPack.Folder}/Pictures/Clip"), 300, 340).FromBottom(320, x: -290)
+                    .KeepRect(out win._clip),
                 Ui.Pill("Bubble", "", width: 520, height: 150).FromBottom(380, x: 150).Translated(LocalizedTerms.Common_Great)
                     .KeepRect(out win._bubble));
     }

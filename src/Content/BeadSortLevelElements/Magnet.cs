@@ -14,7 +14,8 @@ internal static class Magnet
     public static SceneObject Build()
     {
         var field = new PullBehaviour { _effectLayer = LayerMask.Of(BeadSortLevel.Constants.Layers.Pullable), _fieldStrength = 7 };
-        var (bottom, top) = (new SceneObject("Bottom").At(0, Mouth - 0.25f, 0), new SceneObject("Top").At(0, Mouth + Length - 1, 0));
+        var (bottom, top) =
+            (new SceneObject("Bottom").At(0, Mouth - 0.25f, 0), new SceneObject("Top").At(0, Mouth + Length - 1, 0));
         (field._bottom, field._top) = (bottom.Transform, top.Transform);
 
         var squeeze = new TriggerBehaviour();
@@ -38,9 +39,12 @@ internal static class Magnet
             horseshoe,
             bottom,
             top,
-            Prop("Glass").Piece(Washer(Bore + 0.05f, Bore, Length, 0.01f), Materials.Glass(Palette.Sky.Light(0.55f), 0.42f), at: (0, Mouth + Length / 2, 0)),
-            new SceneObject("Wall").WithTubeColliders(Bore, Bore, Length, 0.3f, at: (0, Mouth, 0), sides: 8).WithSurface(friction: 0),
-            new SceneObject("Inside").With(squeeze).WithCylinderCollider(Bore, Length + 2, at: (0, Mouth + Length / 2 + 1, 0), trigger: true),
+            Prop("Glass").Piece(Washer(Bore + 0.05f, Bore, Length, 0.01f), Materials.Glass(Palette.Sky.Light(0.55f), 0.42f),
+                at: (0, Mouth + Length / 2, 0)),
+            new SceneObject("Wall").WithTubeColliders(Bore, Bore, Length, 0.3f, at: (0, Mouth, 0), sides: 8)
+                .WithSurface(friction: 0),
+            new SceneObject("Inside").With(squeeze)
+                .WithCylinderCollider(Bore, Length + 2, at: (0, Mouth + Length / 2 + 1, 0), trigger: true),
             new SceneObject("Field").With(field).WithCylinderCollider(Reach, Mouth, at: (0, Mouth / 2, 0), trigger: true),
             new SceneObject("Indicator").With(pipe._indicatorSprite).At(0, 0.85f, 0).Turned(pitch: 90));
     }
@@ -49,7 +53,8 @@ internal static class Magnet
     {
         const float foot = Mouth + Length;
         return Prop("Horseshoe")
-            .Piece(Wire(0.22f, 0.44f, (-0.45f, foot + 0.4f, 0), (-0.45f, foot + 1.45f, 0), (0.45f, foot + 1.45f, 0), (0.45f, foot + 0.4f, 0)),
+            .Piece(Wire(0.22f, 0.44f, (-0.45f, foot + 0.4f, 0), (-0.45f, foot + 1.45f, 0), (0.45f, foot + 1.45f, 0),
+                (0.45f, foot + 0.4f, 0)),
                 Materials.Paint(Palette.Coral))
             .Piece(Washer(Bore + 0.14f, Bore - 0.02f, 0.26f, 0.07f), Materials.Paint(Palette.Coral), at: (0, Mouth + 0.1f, 0))
             .Pair(Cylinder(0.23f, 0.45f, 0.05f).In(Detail.Medium), Palette.Paper, at: (0.45f, foot + 0.25f, 0))

@@ -13,12 +13,14 @@ internal sealed record DeskStyle(
                 .With(Props.Mug(Palette.Coral, MugStyle.Heart), at: (3.7f, 0, 2.2f), yaw: 30, scale: 1.2f)
                 .With(Props.Cactus(), at: (-4, 0, 2.4f), scale: 0.9f)
                 .With(Props.Pencil(), at: (-1.6f, 0, -8.2f), yaw: 78, scale: 1.5f)),
-        new(Palette.Sun.Light(0.55f), Palette.Paper, Palette.Aqua, Palette.Coral, Palette.Ink.Light(0.1f), Palette.Paper, Palette.Sun, 1,
+        new(Palette.Sun.Light(0.55f), Palette.Paper, Palette.Aqua, Palette.Coral, Palette.Ink.Light(0.1f), Palette.Paper,
+            Palette.Sun, 1,
             () => Prop("Clutter")
                 .With(Props.PencilCup(), at: (4, 0, 2.4f))
                 .With(Props.TakeawayCup(), at: (-3.9f, 0, 2.2f), scale: 1.2f)
                 .With(Props.Pen(), at: (1.8f, 0, -8.2f), yaw: -80, scale: 1.5f)),
-        new(Palette.Mint.Light(0.6f), Palette.Cardboard, Palette.Sun.Light(0.3f), Palette.Sky, Palette.Grape.Dark(0.4f), Palette.Rose,
+        new(Palette.Mint.Light(0.6f), Palette.Cardboard, Palette.Sun.Light(0.3f), Palette.Sky, Palette.Grape.Dark(0.4f),
+            Palette.Rose,
             Palette.Mint, 1.8f,
             () => Prop("Clutter")
                 .With(Props.Succulent(), at: (3.9f, 0, 2.3f))

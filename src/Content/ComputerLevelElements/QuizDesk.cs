@@ -43,7 +43,8 @@ internal static class QuizDesk
                 Keypad.Build(computer, style).At(0, 0, -3.3f),
                 new SceneObject("Confetti").At(0, 5, 1.5f).With(confetti).With(new ConfettiView { _particle = confetti }),
                 Ui.Screen("Progress", SortOrders.MiniGame).With(
-                    Ui.Row("Strip", spacing: 26).Sized(420, 110).FromTop(240).With(new LevelProgressView { _checkItemPrefab = checkItem })));
+                    Ui.Row("Strip", spacing: 26).Sized(420, 110).FromTop(240)
+                        .With(new LevelProgressView { _checkItemPrefab = checkItem })));
     }
 
     public static SceneObject CheckItem()

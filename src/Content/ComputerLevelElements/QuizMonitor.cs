@@ -31,7 +31,8 @@ internal static class QuizMonitor
             .Piece(Extrude(Outline.RoundedRect(Width, Height, 0.65f), 0.7f, 0.22f), style.Casing)
             .Piece(RoundedBox(Width - 1.6f, Height - 1.6f, style.Bulk, 0.5f), style.Casing.Dark(0.08f), at: (0, 0, style.Bulk / 2))
             .Piece(Panel(Width - 0.7f, Height - 1.1f, 0.4f), Materials.Glow(style.Screen), at: (0, 0.2f, front - 0.01f))
-            .Row(3, (0.34f, 0, 0), Panel(Outline.Circle(0.1f)), Materials.Glow(style.Screen.Light(0.4f)), at: (-3, 2.3f, front - 0.02f))
+            .Row(3, (0.34f, 0, 0), Panel(Outline.Circle(0.1f)), Materials.Glow(style.Screen.Light(0.4f)),
+                at: (-3, 2.3f, front - 0.02f))
             .Piece(Sphere(0.1f).In(Detail.Low), Materials.Glow(Palette.Mint), at: (3.3f, -2.6f, front))
             .Row(5, (0.24f, 0, 0), Panel(0.1f, 0.3f, 0.05f), style.Casing.Dark(0.25f), at: (0, -2.6f, front - 0.01f))
             .With(Props.StickyNote(style.Note).Turned(pitch: -90).At(-3.2f, -2.85f, front - 0.05f))

@@ -36,7 +36,8 @@ internal static class SortingDesk
     private static SceneObject Spout()
     {
         var volume = new BoxCollider { Size = new Vector3(5.4f, 3.6f, 3.8f), IsTrigger = true };
-        var spout = new SceneObject("ObjectSpouter").At(0, 6.8f, MatCentre).With(volume).With(new ObjectSpawner { _spawnCollider = volume });
+        var spout = new SceneObject("ObjectSpouter").At(0, 6.8f, MatCentre).With(volume)
+            .With(new ObjectSpawner { _spawnCollider = volume });
 
         // Supplies appear unturned. These pegs, well above the carrying height, set them tumbling.
         foreach (float x in (float[])[-2.2f, 0, 2.2f])
@@ -58,7 +59,8 @@ internal static class SortingDesk
             .WithConvexCollider(Slope([new(side, 0, -z), new(side, 0, z), new(x, height, -z), new(x, height, z)]))
             .WithConvexCollider(Slope([new(-side, 0, -z), new(-side, 0, z), new(-x, height, -z), new(-x, height, z)]))
             .WithConvexCollider(Slope([new(-x, 0, front), new(x, 0, front), new(-x, height, front - 4), new(x, height, front - 4)]))
-            .WithConvexCollider(Slope([new(-x, SupplyBox.Height, back), new(x, SupplyBox.Height, back), new(-x, height, z), new(x, height, z)]))
+            .WithConvexCollider(
+                Slope([new(-x, SupplyBox.Height, back), new(x, SupplyBox.Height, back), new(-x, height, z), new(x, height, z)]))
             .WithSurface(friction: 0)
             .With(new ChainCollider
             {

@@ -36,7 +36,8 @@ internal static class SupplyBox
     private static SceneObject Sign(SpriteRenderer icon) => Prop("Sign")
         .Piece(Extrude(Outline.RoundedRect(2.2f, 1.62f, 0.34f), 0.12f), Palette.Paper, pitch: SignPitch)
         .Pair(Capsule(0.06f, 1.2f).In(Detail.Low), Palette.Steel, at: (0.6f, -0.56f, 0.3f), pitch: -10)
-        .With(new SceneObject("Icon").With(icon).At(Quaternion.Euler(SignPitch, 0, 0) * Vector3.Back * 0.08f).Turned(pitch: SignPitch));
+        .With(new SceneObject("Icon").With(icon).At(Quaternion.Euler(SignPitch, 0, 0) * Vector3.Back * 0.08f).Turned(
+            pitch: SignPitch));
 
     private static SceneObject Slot(SpriteRenderer mark) =>
         new SceneObject("Slot").With(new SceneObject("Mark").With(mark).At(0, 0.03f, 0).Turned(pitch: 90));

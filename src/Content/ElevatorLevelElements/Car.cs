@@ -97,7 +97,8 @@ internal static class Car
             .Piece(Extrude(Outline.RoundedRect(13, 2.6f, 0.9f), 0.5f), Palette.Ink)
             .Piece(Panel(GaugeWidth + 0.4f, 1.7f, 0.3f), Palette.Slate, at: (barX, 0, -0.3f))
             .With(bar.WithoutShadow().With(new LoadBar()), at: (barX - GaugeWidth / 2, 0, -0.36f))
-            .With(Prop("Capacity").With(new WorldLabel { Text = $"MAX {Elevator.Capacity}", FontSize = 112, Color = Palette.Paper }),
+            .With(Prop("Capacity").With(
+                new WorldLabel { Text = $"MAX {Elevator.Capacity}", FontSize = 112, Color = Palette.Paper }),
                 at: (3.85f, 0, -0.32f));
     }
 }

@@ -22,7 +22,8 @@ internal static class Lobby
         .WithBoxCollider((60, 8, Car.Sill - Car.Front), at: (side * (30 + Car.DoorWidth / 2), 4, (Car.Sill + Car.Front) / 2))
         .WithSurface(friction: 0);
 
-    private static SceneObject Floor() => Floors.Tiles(120, 90, Color.Hex(0xEDEDED), tile: 6).Repainted(Themes.Ground).At(12, -0.12f, 9);
+    private static SceneObject Floor() =>
+        Floors.Tiles(120, 90, Color.Hex(0xEDEDED), tile: 6).Repainted(Themes.Ground).At(12, -0.12f, 9);
 
     private static SceneObject Repainted(this SceneObject prop, Material material)
     {

@@ -1,6 +1,8 @@
 namespace Tarrowin.Content.ElevatorRide;
 
-/// <summary>Puffs of smoke and bits of the car. They start in a tight knot, since the rules fling each twenty times as far.</summary>
+/// <summary>
+/// Puffs of smoke and bits of the car. They start in a tight knot, since the rules fling each twenty times as far.
+/// </summary>
 internal static class Wreck
 {
     private const int Puffs = 16;

@@ -29,7 +29,8 @@ internal static class Coins
         foreach (int side in (int[])[1, -1])
         {
             float roll = side > 0 ? 0 : 180, face = side * thickness / 2;
-            coin.Piece(Patch(Outline.Circle(radius * 0.76f)).In(new Detail(3)), metal.Dark(0.14f), at: (0, face + side * 0.003f, 0), roll: roll)
+            coin.Piece(Patch(Outline.Circle(radius * 0.76f)).In(new Detail(3)), metal.Dark(0.14f),
+                at: (0, face + side * 0.003f, 0), roll: roll)
                 .Piece(Patch(emblem), metal.Light(0.5f), at: (0, face + side * 0.006f, 0), roll: roll);
         }
 

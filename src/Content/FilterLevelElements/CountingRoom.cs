@@ -7,7 +7,8 @@ namespace Tarrowin.Content.Sifting;
 internal static class CountingRoom
 {
     public static SceneObject Build() => new SceneObject("Counting room")
-        .SeenBy(new CameraAndLightPlacer(), from: (0, 14.4f, 11.4f), lookingAt: (0, 2.85f, 0), fieldOfView: 35, lightAngles: (72, 160, 0))
+        .SeenBy(new CameraAndLightPlacer(), from: (0, 14.4f, 11.4f), lookingAt: (0, 2.85f, 0), fieldOfView: 35,
+            lightAngles: (72, 160, 0))
         .With(Prop("Still life").Turned(yaw: 180)
             .With(Floors.Planks(22, 18, Palette.Aqua.Dark(0.06f), plankWidth: 1.8f))
             .With(Props.Wall(24, 14, Palette.Sun.Light(0.45f)), at: (0, 0, 8.6f))

@@ -14,7 +14,8 @@ public sealed class FilterPack : MiniGamePack
         (new(Palette.Coral, Radius: 1.05f, Bar: 0.09f, Turn: 0), new() { [Coins.Gold] = 18, [Coins.Silver] = 7 }),
         (new(Palette.Sky, Radius: 1.1f, Bar: 0.11f, Turn: 45), new() { [Coins.Copper] = 22, [Coins.Token] = 9 }),
         (new(Palette.Mint, Radius: 1.2f, Bar: 0.14f, Turn: 20), new() { [Coins.Gold] = 24, [Coins.Silver] = 5, [Coins.Token] = 5 }),
-        (new(Palette.Grape, Radius: 1.1f, Bar: 0.16f, Turn: 0), new() { [Coins.Gold] = 14, [Coins.Copper] = 12, [Coins.Silver] = 11 }),
+        (new(Palette.Grape, Radius: 1.1f, Bar: 0.16f, Turn: 0),
+            new() { [Coins.Gold] = 14, [Coins.Copper] = 12, [Coins.Silver] = 11 }),
         (new(Palette.Tangerine, Radius: 1.2f, Bar: 0.19f, Turn: 45), new() { [Coins.Gold] = 28, [Coins.Token] = 12 }),
         (new(Palette.Coral, Radius: 1.2f, Bar: 0.22f, Turn: 30),
             new() { [Coins.Gold] = 15, [Coins.Copper] = 15, [Coins.Silver] = 6, [Coins.Token] = 6 }),
@@ -27,7 +28,8 @@ public sealed class FilterPack : MiniGamePack
         Physics.SetLayersCollide(Layers.Define(Filter.CoverLayer), Layers.Define(CoinSpawner.CorrectCoinLayer), collide: false);
 
         Assets.AddTemplate($"{Folder}/Prefabs/Environment", CountingRoom.Build);
-        var coins = Coins.All.ToDictionary(id => id, id => Assets.AddTemplate($"{Folder}/Prefabs/Coins/Coin{id}", () => Coins.Build(id)));
+        var coins = Coins.All.ToDictionary(id => id, id =>
+            Assets.AddTemplate($"{Folder}/Prefabs/Coins/Coin{id}", () => Coins.Build(id)));
         foreach (var (i, level) in Levels.Index())
             Assets.AddTemplate(PathOf(i), () => SiftingLevel.Build(level.Sieve, coins));
 

@@ -20,7 +20,8 @@ internal sealed record Sieve(Color Color, float Radius, float Bar, float Turn)
     {
         var cover = new SceneObject("Cover").WithCylinderCollider(Radius + 0.1f, 0.3f, at: (0, -0.16f, 0));
         var sieve = Prop("Sieve")
-            .Piece(Washer(Radius + 0.12f, Radius, WallHeight + BarHeight, 0).In(new Detail(8)), Color, at: (0, (WallHeight - BarHeight) / 2, 0))
+            .Piece(Washer(Radius + 0.12f, Radius, WallHeight + BarHeight, 0).In(new Detail(8)), Color,
+                at: (0, (WallHeight - BarHeight) / 2, 0))
             .Piece(Ring(Radius + 0.07f, 0.17f).In(new Detail(7)), Color.Light(0.35f), at: (0, WallHeight, 0))
             .Pair(Wire(0.07f, 0.18f, (0, 0, -0.42f), (0.55f, 0, -0.42f), (0.55f, 0, 0.42f), (0, 0, 0.42f)), Palette.Paper,
                 at: (Radius - 0.02f, WallHeight - 0.12f, 0))

@@ -18,7 +18,8 @@ internal static class SiftingLevel
     private const float SieveHeight = 4.8f;
 
     /// <summary>The funnel fills a third of the picture, and lighting so much glass would cost more than it shows.</summary>
-    private static readonly Material Haze = new(Palette.Aqua.Light(0.6f).WithAlpha(0.22f)) { AlphaMode = AlphaMode.Transparent, IsUnlit = true };
+    private static readonly Material Haze =
+        new(Palette.Aqua.Light(0.6f).WithAlpha(0.22f)) { AlphaMode = AlphaMode.Transparent, IsUnlit = true };
 
     public static SceneObject Build(Sieve sieve, Dictionary<int, Template> coins)
     {
@@ -44,12 +45,16 @@ internal static class SiftingLevel
     private static SceneObject Jar() => Prop("Jar")
         .Piece(Cylinder(JarRadius + 0.14f, 0.16f, 0.06f), Palette.Sky, at: (0, 0.08f, 0))
         .Piece(Ring(JarRadius + 0.03f, 0.16f), Palette.Sky, at: (0, JarHeight, 0))
-        .With(Prop("Glass").Piece(Vessel(JarRadius + 0.05f, JarRadius + 0.05f, JarHeight, 0.05f), Materials.Glass(Palette.Sky.Light(0.6f), 0.3f)))
+        .With(Prop("Glass").Piece(Vessel(JarRadius + 0.05f, JarRadius + 0.05f, JarHeight, 0.05f),
+            Materials.Glass(Palette.Sky.Light(0.6f), 0.3f)))
         .WithCylinderCollider(JarRadius + 0.3f, 1, at: (0, 0.17f - 0.5f, 0))
         .WithTubeColliders(JarRadius, JarRadius, FunnelFoot, 0.3f)
-        .With(new SceneObject("Inside").With(new FilterLevel.Logic.Holder()).WithCylinderCollider(JarRadius, JarHeight, at: (0, JarHeight / 2, 0), trigger: true));
+        .With(new SceneObject("Inside").With(new FilterLevel.Logic.Holder()).WithCylinderCollider(JarRadius, JarHeight,
+            at: (0, JarHeight / 2, 0), trigger: true));
 
-    /// <summary>Slippery, and walled in far above the sieve, so that no coin can stay anywhere but in the sieve or the jar.</summary>
+    /// <summary>
+    /// Slippery, and walled in far above the sieve, so that no coin can stay anywhere but in the sieve or the jar.
+    /// </summary>
     private static SceneObject Funnel()
     {
         const float wall = 0.04f, beyond = 0.45f;
@@ -60,7 +65,8 @@ internal static class SiftingLevel
         return Prop("Funnel")
             .Piece(Ring(FunnelRadius + wall, 0.13f).In(new Detail(8)), Palette.Paper, at: (0, FunnelHeight, 0))
             .Piece(Ring(NeckRadius + wall, 0.08f), Palette.Paper)
-            .Around(6, Tube(0.025f, (NeckRadius + wall, 0, 0), (FunnelRadius + wall, FunnelHeight, 0)).In(Detail.Low), Palette.Paper)
+            .Around(6, Tube(0.025f, (NeckRadius + wall, 0, 0), (FunnelRadius + wall, FunnelHeight, 0)).In(Detail.Low),
+                Palette.Paper)
             .Pair(Capsule(0.07f, FunnelFoot + FunnelHeight).In(new Detail(3)), Palette.Paper,
                 at: (FunnelRadius + wall, (FunnelHeight - FunnelFoot) / 2, 0))
             .Pair(Dome(0.26f).In(Detail.Medium), Palette.Slate, at: (FunnelRadius + wall, -FunnelFoot, 0))

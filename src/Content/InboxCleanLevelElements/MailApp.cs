@@ -52,7 +52,8 @@ internal static class MailApp
         screen._curve = new Curve((0, 0), (0.15f, 0.6f), (0.4f, -0.6f), (0.65f, 0.4f), (0.85f, -0.2f), (1, 0));
         return Ui.Group("Fail screen").With(screen).With(
             RetryPanel.MissPicture().FromCenter(0, 340).KeepRect(out screen._emoji),
-            RetryPanel.Banner("").Translated(LocalizedTerms.Common_Important).FromCenter(0, -40).KeepRect(out screen._failInfo).With(
+            RetryPanel.Banner("").Translated(LocalizedTerms.Common_Important).FromCenter(0, -40).KeepRect(out screen._failInfo)
+                .With(
                 Ui.Text("", size: 64).FromCenter(0, -170).Translated(LocalizedTerms.Common_MailsDeleted)),
             RetryPanel.RetryButton(screen.OnRetryButtonClicked).KeepRect(out screen._retryButton)).Inactive();
     }

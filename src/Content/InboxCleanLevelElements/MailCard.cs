@@ -25,7 +25,8 @@ internal static class MailCard
         canvas.Write(initials, new Vector2(avatar.MidX, avatar.MidY), 64, Color.White, alignment: 0.5f, maxWidth: 112);
 
         canvas.Write(letter.Sender, new Vector2(TextLeft, 76), 42, Palette.Slate);
-        canvas.Write($"{8 + number % 4}:{10 + number * 17 % 50}", new Vector2(TextLeft + TextWidth, 76), 36, Palette.Slate, Font.Body, alignment: 1);
+        canvas.Write($"{8 + number % 4}:{10 + number * 17 % 50}", new Vector2(TextLeft + TextWidth, 76), 36, Palette.Slate,
+            Font.Body, alignment: 1);
         canvas.Write(letter.Subject, new Vector2(TextLeft, 148), 56, Palette.Ink, maxWidth: TextWidth);
         canvas.Write(letter.Preview, new Vector2(TextLeft, 220), 42, Palette.Slate.Dark(0.15f), Font.Body, maxWidth: TextWidth);
     }));

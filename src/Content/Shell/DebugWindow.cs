@@ -24,7 +24,8 @@ internal static class DebugWindow
         options.With(panel.Options.GroupBy(option => option.Category).OrderBy(rows => rows.Key != "Level").SelectMany(Category));
 
         return window.With(Ui.Dimmer(), Ui.Card("Card", 1000, 1700).With(
-            Ui.TextButton("Options", "Options", Palette.Grape, () => Show(isLog: false), width: 340, height: 120).FromTop(100, -286),
+            Ui.TextButton("Options", "Options", Palette.Grape, () => Show(isLog: false), width: 340, height: 120)
+                .FromTop(100, -286),
             Ui.TextButton("Log", "Log", Palette.Slate, () => Show(isLog: true), width: 340, height: 120).FromTop(100, 80),
             Ui.IconButton("Close", Icons.Close, Palette.Coral, window.Destroy).FromTop(100, 396),
             optionsPage,

@@ -22,7 +22,8 @@ internal static class Furniture
         {
             movementType = movement,
             longSize = cells,
-            meshes = [MeshOf(Lounge[variant % Lounge.Length](cells, color)), MeshOf(Archive[variant % Archive.Length](cells, color))],
+            meshes = [MeshOf(Lounge[variant % Lounge.Length](cells, color)),
+                MeshOf(Archive[variant % Archive.Length](cells, color))],
             materials = [Materials.Plastic, Materials.Matte],
         };
 

@@ -50,7 +50,8 @@ internal static class Room
     /// <summary>Two door posts, and a green runner whose arrows lead away from them.</summary>
     private static SceneObject WayOut()
     {
-        var chevron = Outline.Polygon((0, 1.3f), (-1.6f, -0.2f), (-1.6f, -1.4f), (0, 0), (1.6f, -1.4f), (1.6f, -0.2f)).Rounded(0.2f);
+        var chevron =
+            Outline.Polygon((0, 1.3f), (-1.6f, -0.2f), (-1.6f, -1.4f), (0, 0), (1.6f, -1.4f), (1.6f, -0.2f)).Rounded(0.2f);
         return Prop("Way out")
             .Piece(Slab(Outline.RoundedRect(Cell, 40, 0.2f), 0.2f), Palette.Mint, at: (0, -0.05f, 20 - WallThickness / 2))
             .Row(8, step: (0, 0, 4.6f), Patch(chevron), Palette.Paper, at: (0, 0.12f, 17.6f))

@@ -29,7 +29,8 @@ public static class Assets
     public static T Load<T>(string path) where T : class =>
         Find<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    public static T? Find<T>(string path) where T : class => Entries.TryGetValue(path, out var entry) ? entry.Asset.Value as T : null;
+    public static T? Find<T>(string path) where T : class =>
+        Entries.TryGetValue(path, out var entry) ? entry.Asset.Value as T : null;
 
     /// <summary>A living instance of the template at that path.</summary>
     public static SceneObject Instantiate(string path, Transform? parent = null) => Load<Template>(path).Instantiate(parent);
@@ -41,7 +42,8 @@ public static class Assets
         return
         [
             .. Entries
-                .Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal) && entry.Value.Kind.IsAssignableTo(typeof(T)))
+                .Where(entry =>
+                    entry.Key.StartsWith(prefix, StringComparison.Ordinal) && entry.Value.Kind.IsAssignableTo(typeof(T)))
                 .Select(entry => (T)entry.Value.Asset.Value),
         ];
     }

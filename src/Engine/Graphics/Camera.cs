@@ -39,7 +39,8 @@ public sealed partial class Camera : Component
     public Ray ScreenToRay(Vector2 point) => new(ScreenToWorld(point, Near), Transform.DirectionToWorld(Sight(point)));
 
     /// <summary>The point that is seen there, <paramref name="depth"/> units along the camera's axis.</summary>
-    public Vector3 ScreenToWorld(Vector2 point, float depth) => Transform.Position + Transform.DirectionToWorld(Sight(point) * depth);
+    public Vector3 ScreenToWorld(Vector2 point, float depth) =>
+        Transform.Position + Transform.DirectionToWorld(Sight(point) * depth);
 
     /// <summary>Pixels in x and y, and the depth along the camera's axis in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -13,7 +13,9 @@ public static class Rng
     /// <summary>A generator of its own, for code that should not disturb the game's sequence.</summary>
     public static Random Fork() => new(_source.Next());
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; min itself when they are equal.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; min itself when they are equal.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? _source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -20,7 +20,8 @@ public static class Rotations
                 // Looking straight up or down, yaw and roll are one turn: call all of it yaw.
                 return level < 1e-5
                     ? Wrapped(pitch, 2 * Math.Atan2(y, w), 0)
-                    : Wrapped(pitch, Math.Atan2(forwardX, forwardZ), Math.Atan2(2 * (x * y + w * z), w * w - x * x + y * y - z * z));
+                    : Wrapped(pitch, Math.Atan2(forwardX, forwardZ),
+                        Math.Atan2(2 * (x * y + w * z), w * w - x * x + y * y - z * z));
             }
         }
 
@@ -47,7 +48,8 @@ public static class Rotations
                 return Quaternion.FromTo(Vector3.UnitZ, z);
 
             var y = Vector3.Cross(z, x);
-            return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+            return Quaternion.CreateFromRotationMatrix(
+                new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
         }
 
         /// <summary>The shortest turn from one direction to another.</summary>

@@ -95,7 +95,9 @@ public class Transform
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The scale along the object's own axes. Only approximate when it is turned under an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The scale along the object's own axes. Only approximate when it is turned under an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale => new(
         Vector3.Dot(Vector3.TransformNormal(Vector3.UnitX, ToWorld), Right),
         Vector3.Dot(Vector3.TransformNormal(Vector3.UnitY, ToWorld), Up),

@@ -12,7 +12,8 @@ public sealed class ObjectSpawner : Component
     public IEnumerator<Wait> SpawnRoutine(DeskSortLevelManager levelManager, List<Template> kinds)
     {
         foreach (var kind in kinds)
-            levelManager.SupplyCreated(kind, CreateSupply(kind, _spawnCollider.GetRandomPointInBounds(), levelManager.SuppliesParent));
+            levelManager.SupplyCreated(kind,
+                CreateSupply(kind, _spawnCollider.GetRandomPointInBounds(), levelManager.SuppliesParent));
         yield break;
     }
 

@@ -49,7 +49,8 @@ public sealed class SupplyController : Component
 
     public void CheckBox()
     {
-        if (!Physics.CastSphere(mainCam.ScreenToRay(Pointer.Position), DropRadius, out var hit, layers: levelManager.config.BoxLayer))
+        if (!Physics.CastSphere(mainCam.ScreenToRay(Pointer.Position), DropRadius, out var hit,
+            layers: levelManager.config.BoxLayer))
         {
             GameLog.Info("Not Hit");
             return;

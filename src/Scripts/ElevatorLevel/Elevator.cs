@@ -100,13 +100,15 @@ public sealed class Elevator : Component
         elevatorAnimator.SetTrigger("Expand");
     }
 
-    private void IncreaseColliderSize() => elevatorCollider.Transform.LocalScale += new Vector3(Clock.DeltaTime, 0, Clock.DeltaTime);
+    private void IncreaseColliderSize() =>
+        elevatorCollider.Transform.LocalScale += new Vector3(Clock.DeltaTime, 0, Clock.DeltaTime);
 
     private void Rise()
     {
         elevatorAnimator.IsEnabled = false;
         ElevatorState = ElevatorState.ElevatorMoving;
-        Get<Body>().GlideTo(Axis.Y, TopY, TravelSeconds).Eased(Ease.InCubic).Then(Scene.Get<ElevatorLevelManager>().OnElevatorRised);
+        Get<Body>().GlideTo(Axis.Y, TopY, TravelSeconds).Eased(Ease.InCubic)
+            .Then(Scene.Get<ElevatorLevelManager>().OnElevatorRised);
     }
 
     private IEnumerator<Wait> Explode()

@@ -66,7 +66,8 @@ public sealed class ElevatorLevelGenerator : LevelGenerator
         GameIgniter.Instance.gameManager.EndLevel();
     }
 
-    private void ElevatorLevelManager_OnLevelLoaded(LevelData level) => _totalNumberOfPeopleToFill = level.TotalPeopleAmountToPassLevel;
+    private void ElevatorLevelManager_OnLevelLoaded(LevelData level) =>
+        _totalNumberOfPeopleToFill = level.TotalPeopleAmountToPassLevel;
 
     private void ElevatorLevelManager_OnLevelEnded(bool isWon)
     {

@@ -5,6 +5,7 @@ public sealed class Female : OfficePerson
     {
         base.OnEnable();
         var defaults = ColorTheme.DefaultColors;
-        Owner.GetInChildren<Renderer>().SharedMaterials = [defaults[0], Rng.Pick(ColorTheme.FemaleColors), defaults[1], defaults[2]];
+        Owner.GetInChildren<Renderer>().SharedMaterials =
+            [defaults[0], Rng.Pick(ColorTheme.FemaleColors), defaults[1], defaults[2]];
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>Keeps the riders between levels, and sends out a level's crowd when it is enabled. The car must be there first.</summary>
+/// <summary>
+/// Keeps the riders between levels, and sends out a level's crowd when it is enabled. The car must be there first.
+/// </summary>
 public sealed class OfficePersonPooler : Component
 {
     private static OfficePersonPooler? instance;

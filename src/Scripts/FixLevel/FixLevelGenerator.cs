@@ -36,7 +36,8 @@ public sealed class FixLevelGenerator : LevelGenerator
     protected override void InitializeLevel()
     {
         levelTypes ??= Assets.LoadAll<Template>(LevelTypesFolder);
-        currentLevelType = levelTypes[Maths.Wrap(Preferences.GetInt(IndexKey), levelTypes.Length)].Instantiate().Get<FixLevelType>();
+        currentLevelType =
+            levelTypes[Maths.Wrap(Preferences.GetInt(IndexKey), levelTypes.Length)].Instantiate().Get<FixLevelType>();
         environment = currentLevelType.Environment.Instantiate();
         brokenItem = currentLevelType.BrokenItem.Instantiate();
         RelocateLightAndCamera();

@@ -57,7 +57,8 @@ public sealed class FloppyDiskLevelGenerator : LevelGenerator
         _floppyDiskPrefabs ??= Assets.LoadAll<Template>(DisksFolder);
         cagePrefabs ??= Assets.LoadAll<Template>(CagesFolder);
 
-        currentLevelType = levelTypes[Maths.Wrap(Preferences.GetInt(IndexKey), levelTypes.Length)].Prototype.Get<FloppyDiskLevelType>();
+        currentLevelType =
+            levelTypes[Maths.Wrap(Preferences.GetInt(IndexKey), levelTypes.Length)].Prototype.Get<FloppyDiskLevelType>();
         environment = Assets.Instantiate(EnvironmentPath);
         CreateCages(cagePrefabs);
         CreateDisks(_floppyDiskPrefabs);

@@ -71,7 +71,8 @@ public sealed class PerfectLevelGenerator : LevelGenerator
     }
 
     private void GenerateLevel() =>
-        currentLevelType = levelTypes![Maths.Wrap(Preferences.GetInt(IndexKey), levelTypes.Length)].Instantiate().Get<PerfectLevelType>();
+        currentLevelType =
+            levelTypes![Maths.Wrap(Preferences.GetInt(IndexKey), levelTypes.Length)].Instantiate().Get<PerfectLevelType>();
 
     private void PopulateBadObjects() => BadObjects.AddRange(currentLevelType.Owner.FindAllInChildren<Bad>());
 

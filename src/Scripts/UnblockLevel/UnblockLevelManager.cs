@@ -2,7 +2,9 @@ using Core.Controllers;
 
 namespace UnblockLevel;
 
-/// <summary>Has the room built, and keeps the flags that all pieces obey. It must come after the generator on their object.</summary>
+/// <summary>
+/// Has the room built, and keeps the flags that all pieces obey. It must come after the generator on their object.
+/// </summary>
 public sealed class UnblockLevelManager : Component
 {
     public static bool isLevelFinished { get; private set; }

@@ -32,5 +32,6 @@ public static class Localization
         IsRightToLeft ? $"{following} {translated}" : $"{translated} {following}";
 
     private static string? TextOf(string term, string language) =>
-        Assets.Find<LanguageTable>(LanguageTable.PathOf(language))?.Texts.GetValueOrDefault(term) is { Length: > 0 } text ? text : null;
+        Assets.Find<LanguageTable>(LanguageTable.PathOf(language))?.Texts.GetValueOrDefault(
+            term) is { Length: > 0 } text ? text : null;
 }

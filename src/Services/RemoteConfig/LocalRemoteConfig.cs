@@ -62,7 +62,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public string GetString(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, "");
 
-    private static string AsText(JToken value) => value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
+    private static string AsText(JToken value) =>
+        value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
 
     private sealed class Served
     {

@@ -12,7 +12,8 @@ public class DeskSortTests
 
     private static DeskSortLevelManager Desk => Scene.Get<DeskSortLevelManager>();
 
-    private static SupplyController Uppermost => Desk.supplies.Where(supply => !supply.isPlaced).MaxBy(supply => supply.Transform.Position.Y)!;
+    private static SupplyController Uppermost =>
+        Desk.supplies.Where(supply => !supply.isPlaced).MaxBy(supply => supply.Transform.Position.Y)!;
 
     [GameFact]
     public void LevelsTakeTurnsWithTwoAndThreeKindsAndTheSuppliesTumble()
@@ -54,7 +55,8 @@ public class DeskSortTests
             _game.Hand.Drag(Hand.Seen(MiddleOf(Uppermost)), corner);
             _game.RunFor(6);
 
-            Assert.All(Desk.supplies.Where(supply => !supply.isPlaced), supply => Assert.True(mat.Contains(Hand.Seen(MiddleOf(supply)))));
+            Assert.All(Desk.supplies.Where(supply => !supply.isPlaced), supply =>
+                Assert.True(mat.Contains(Hand.Seen(MiddleOf(supply)))));
         }
     }
 

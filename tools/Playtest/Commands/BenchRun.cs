@@ -35,11 +35,13 @@ public sealed class BenchRun(MiniGame miniGame)
         Play(game, player, player.Stages.First());
         double switchMs = Play(game, player, player.Stages.Last());
 
-        double[] figures = [Percentile(_updates, 0.99), _bytes / _updates.Count, _drawCalls, Percentile(_pictures, 0.5) / floor, switchMs];
+        double[] figures =
+            [Percentile(_updates, 0.99), _bytes / _updates.Count, _drawCalls, Percentile(_pictures, 0.5) / floor, switchMs];
         var results = Budgets.Zip(figures, (budget, figure) => (budget.Key, budget.Most, Figure: Math.Round(figure, 2))).ToList();
         Console.WriteLine(asJson
             ? JsonSerializer.Serialize(new Dictionary<string, object>(
-                [new("game", miniGame.CommandName()), .. results.Select(result => KeyValuePair.Create(result.Key, (object)result.Figure))]))
+                [new("game", miniGame.CommandName()),
+                    .. results.Select(result => KeyValuePair.Create(result.Key, (object)result.Figure))]))
             : $"{miniGame.CommandName(),-14}{string.Concat(results.Select(result => $"{result.Key} {result.Figure,-8}"))}"
                 + $"(floor {floor:0.0} ms, a frame drawn whole {Percentile(_wholePictures, 0.5):0.0} ms)");
 
@@ -62,7 +64,8 @@ public sealed class BenchRun(MiniGame miniGame)
         return Screenshot.Draw().TotalMilliseconds;
     }
 
-    private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
+    private static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)(share * (values.Count - 1)));
 
     /// <summary>Gives the milliseconds that loading the level took.</summary>
     private double Play(TestGame game, ScriptedPlayer player, Stage stage)

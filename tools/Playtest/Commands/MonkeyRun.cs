@@ -58,7 +58,8 @@ public sealed class MonkeyRun
             Note("a last restart and a proper game");
             LookForLeftovers(census);
             _player.Win();
-            Console.WriteLine($"{_miniGame.CommandName()}: nothing found in {rounds} rounds, {_game.LevelsLoaded} levels, {_game.Wins} wins");
+            Console.WriteLine(
+                $"{_miniGame.CommandName()}: nothing found in {rounds} rounds, {_game.LevelsLoaded} levels, {_game.Wins} wins");
         }
         catch (PlaytestFailure failure)
         {
@@ -132,7 +133,8 @@ public sealed class MonkeyRun
 
     private void LookForLeftovers(Census census)
     {
-        bool owesAWin = _miniGame >= MiniGame.Toss && (LevelScope.HasEnded || _lastDeeds.Any(deed => deed.Contains("skip") || deed.Contains("win")));
+        bool owesAWin = _miniGame >= MiniGame.Toss
+            && (LevelScope.HasEnded || _lastDeeds.Any(deed => deed.Contains("skip") || deed.Contains("win")));
         EmptyLevel.Enter(_game);
         Finger.Release();
 

@@ -1,6 +1,8 @@
 namespace Tarrowin.Playtest;
 
-/// <summary>Wins every stage of one mini-game, loses it each way and wins the retry, and sees that doing nothing does not win.</summary>
+/// <summary>
+/// Wins every stage of one mini-game, loses it each way and wins the retry, and sees that doing nothing does not win.
+/// </summary>
 public sealed class WinRun
 {
     private const float IdleSeconds = 30;

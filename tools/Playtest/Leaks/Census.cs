@@ -29,9 +29,11 @@ internal sealed class Census
     {
         foreach (var stray in Scene.Objects.Where(IsStray))
             yield return $"the object {stray}";
-        foreach (var graphic in UiSearch.Visible<Graphic>().Where(graphic => !_graphics.Contains(graphic) && !IsShell(graphic.Owner)))
+        foreach (var graphic in UiSearch.Visible<Graphic>().Where(graphic =>
+            !_graphics.Contains(graphic) && !IsShell(graphic.Owner)))
             yield return $"the picture {graphic.Owner}";
-        foreach (var listener in StaticFields.SelectMany(field => (field.GetValue(null) as Delegate)?.GetInvocationList() ?? []).Where(IsStale))
+        foreach (var listener in StaticFields.SelectMany(field =>
+            (field.GetValue(null) as Delegate)?.GetInvocationList() ?? []).Where(IsStale))
             yield return $"the subscriber {listener.Method.DeclaringType}.{listener.Method.Name}";
         foreach (var routine in Routines.Running.Where(routine => RunsMiniGameCode(routine, depth: 4)))
             yield return $"the routine {routine}";
@@ -47,12 +49,14 @@ internal sealed class Census
     private static bool IsStale(Delegate listener) => listener.Target switch
     {
         Component component => !component.IsAlive || (!component.Owner.IsActive && component is LevelGenerator),
-        { } closure when closure.GetType().Name.StartsWith('<') => FieldValuesOf(closure).Any(value => value is Component { IsAlive: false }),
+        { } closure when closure.GetType().Name.StartsWith('<') =>
+            FieldValuesOf(closure).Any(value => value is Component { IsAlive: false }),
         _ => false,
     };
 
     private static bool MovesTheScene(Tween tween) =>
-        ((tween.Target as Transform)?.Owner ?? (tween.Target as Component)?.Owner) is { } owner ? !IsShell(owner) : tween.Target is Material;
+        ((tween.Target as Transform)?.Owner
+            ?? (tween.Target as Component)?.Owner) is { } owner ? !IsShell(owner) : tween.Target is Material;
 
     private static bool IsShell(SceneObject sceneObject) =>
         sceneObject.Transform.Root.Owner is var root
@@ -76,7 +80,8 @@ internal sealed class Census
         type is { DeclaringType: { } outer } ? IsMiniGameCode(outer) : type?.Assembly == Rules && !IsShell(type);
 
     private static IEnumerable<object?> FieldValuesOf(object value) =>
-        LineOf(value.GetType()).SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Instance)).Select(field => field.GetValue(value));
+        LineOf(value.GetType()).SelectMany(type => type.GetFields(AnyAccess | BindingFlags.Instance))
+            .Select(field => field.GetValue(value));
 
     /// <summary>A pool, which sleeps under something older, may grow; a new root or anything active may not stay.</summary>
     private bool IsStray(SceneObject other) =>

@@ -20,7 +20,8 @@ public static class ContactSheet
         for (int i = 0; i < pictures.Count; i++)
         {
             using var image = SKImage.FromBitmap(pictures[i]);
-            var cell = SKRect.Create(Gap + i % columns * (CellWidth + Gap), Gap + i / columns * (CellHeight + Gap), CellWidth, CellHeight);
+            var cell = SKRect.Create(Gap + i % columns * (CellWidth + Gap), Gap + i / columns * (CellHeight + Gap), CellWidth,
+                CellHeight);
             canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 

@@ -5,7 +5,9 @@ using BeadSortLevel.UI;
 
 namespace Tarrowin.Playtest;
 
-/// <summary>Picks a colour, sweeps the magnet over its beads, empties it over their pot, and goes back for what was spilt.</summary>
+/// <summary>
+/// Picks a colour, sweeps the magnet over its beads, empties it over their pot, and goes back for what was spilt.
+/// </summary>
 public sealed class BeadSortPlayer : ScriptedPlayer
 {
     private const int MostTrips = 40;
@@ -56,7 +58,8 @@ public sealed class BeadSortPlayer : ScriptedPlayer
         Hand.Press(Magnet.Transform.Position);
 
         var beads = Scene.FindAll<StackableObject>().FindAll(bead => bead.Id == pot.Id);
-        for (int sweeps = 0; sweeps < 25 && beads.Where(IsLying).MinBy(bead => DistanceTo(bead.Transform.Position)) is { } next; sweeps++)
+        for (int sweeps = 0; sweeps < 25
+            && beads.Where(IsLying).MinBy(bead => DistanceTo(bead.Transform.Position)) is { } next; sweeps++)
             Steer(next.Transform.Position);
 
         Game.RunFor(0.6f);

@@ -12,7 +12,8 @@ public sealed class ComputerPlayer : ScriptedPlayer
     public override string ProgressKey => LevelController.LastPlayedLevelIndexKey;
 
     /// <summary>Enough levels to ask every question.</summary>
-    public override IEnumerable<Stage> Stages => Levels(LevelContainer.Instance.QuestionCount / LevelFinishController.REQUIRED_LEVEL_COUNT);
+    public override IEnumerable<Stage> Stages =>
+        Levels(LevelContainer.Instance.QuestionCount / LevelFinishController.REQUIRED_LEVEL_COUNT);
 
     public override void Play()
     {
@@ -23,7 +24,8 @@ public sealed class ComputerPlayer : ScriptedPlayer
             Game.RunFor(0.6f);
             Type($"{computer._correctAnswer}");
             PressEnter();
-            PlaytestFailure.Unless(computer._screen._positiveEmojis.Contains(computer._screen._emojiSprite.Sprite!), "The answer was wrong.");
+            PlaytestFailure.Unless(computer._screen._positiveEmojis.Contains(computer._screen._emojiSprite.Sprite!),
+                "The answer was wrong.");
         }
     }
 
@@ -31,7 +33,8 @@ public sealed class ComputerPlayer : ScriptedPlayer
     {
         foreach (char digit in digits)
         {
-            Tap(Scene.FindAll<DigitButton>().Find(key => key._digit == digit - '0') ?? throw new PlaytestFailure($"No key shows {digit}."));
+            Tap(Scene.FindAll<DigitButton>().Find(key => key._digit == digit - '0')
+                ?? throw new PlaytestFailure($"No key shows {digit}."));
             Game.RunFor(0.2f);
         }
     }

@@ -29,7 +29,8 @@ public sealed class DeskSortPlayer : ScriptedPlayer
     {
         Hand.Press(wanted.Owner.GetInChildren<Collider>().Bounds.Center);
         if (Scene.FindAll<SupplyController>().Find(supply => !supply.isPlaced && supply.Get<Body>().IsKinematic) is { } held)
-            Hand.MoveTo(Scene.FindAll<SupplyBoxController>().Single(box => box.supplyType == held.supplyType).Transform.Position, 0.5f);
+            Hand.MoveTo(Scene.FindAll<SupplyBoxController>().Single(box => box.supplyType == held.supplyType).Transform.Position,
+                0.5f);
         Hand.Release();
         AwaitRest();
     }

@@ -26,7 +26,8 @@ public sealed class FilterPlayer : ScriptedPlayer
         for (int shakes = 0; LevelController.IsDuringLevel; shakes++)
         {
             PlaytestFailure.Unless(shakes < MostShakes, "Some coins will not come through.");
-            Hand.Trace(share => middle + reach * new Vector2(MathF.Sin(share * MathF.Tau), MathF.Sin(2 * share * MathF.Tau)), seconds: 0.7f);
+            Hand.Trace(share =>
+                middle + reach * new Vector2(MathF.Sin(share * MathF.Tau), MathF.Sin(2 * share * MathF.Tau)), seconds: 0.7f);
         }
 
         Hand.Release();

@@ -47,7 +47,8 @@ public sealed class InboxPlayer : ScriptedPlayer
     private void BringIntoView(Mail mail)
     {
         var view = MailContainer.ScrollRect.Rect.ScreenRect;
-        for (int scrolls = 0; mail.RectTransform.ScreenRect.Center.Y - view.Center.Y is var off && MathF.Abs(off) > 0.44f * view.Height; scrolls++)
+        for (int scrolls = 0; mail.RectTransform.ScreenRect.Center.Y - view.Center.Y is var off
+            && MathF.Abs(off) > 0.44f * view.Height; scrolls++)
         {
             PlaytestFailure.Unless(scrolls < MostScrolls, "A mail cannot be scrolled into view.");
             var half = new Vector2(0, MathF.Sign(off) * 0.25f * view.Height);

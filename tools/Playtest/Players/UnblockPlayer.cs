@@ -17,7 +17,8 @@ public sealed class UnblockPlayer : ScriptedPlayer
         from index in Enumerable.Range(0, LevelContainer.Instance.Levels.Count)
         select Puzzle(index, mechanic, look: (index + mechanic) % 2);
 
-    public static Stage Puzzle(int index, int mechanic, int look = 0) => Stage.Level(UnblockLevelGenerator.UnblockLevelIndexKey, index)
+    public static Stage Puzzle(int index, int mechanic, int look = 0) =>
+        Stage.Level(UnblockLevelGenerator.UnblockLevelIndexKey, index)
         .With($"{(mechanic == 0 ? "drag" : "swipe")}, look {look}", config =>
         {
             config.Unblock_LevelMechanic = mechanic;

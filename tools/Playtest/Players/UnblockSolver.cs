@@ -2,7 +2,9 @@ using UnblockLevel;
 
 namespace Tarrowin.Playtest;
 
-/// <summary>A breadth-first search over the room as it stands. A layout is a string: each piece's near left cell, the chair's first.</summary>
+/// <summary>
+/// A breadth-first search over the room as it stands. A layout is a string: each piece's near left cell, the chair's first.
+/// </summary>
 public sealed class UnblockSolver
 {
     private const int Side = 6;

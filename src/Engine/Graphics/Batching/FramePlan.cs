@@ -50,7 +50,8 @@ public sealed class FramePlan
         Cull(Frustum.Of(View.ViewProjection));
 
         var sunlight = light?.Transform.Forward ?? default;
-        _shadows = light is { ShadowStrength: > 0 } ? ShadowFit.Find(_list.Items, _seen, View, -sunlight, shadowMapSize, _shadows) : null;
+        _shadows = light is { ShadowStrength: > 0 } ? ShadowFit.Find(_list.Items, _seen, View, -sunlight, shadowMapSize,
+            _shadows) : null;
         var sun = light is null ? default : (light.Color, light.Intensity, light.ShadowStrength);
         _damage.Find(_list.Items, new Damage.Conditions(View.ViewProjection, camera.Background, sunlight, sun, _shadows));
 

@@ -48,7 +48,8 @@ public sealed class StackableObject : Component
     {
         var ownColor = _meshRenderer.SharedMaterial!.GetColor(ColorPropertyId);
         _meshRenderer.ColorOverride = toColor;
-        _animateColorTween = Tween.Number(0, 1, duration, share => _meshRenderer.ColorOverride = Color.Lerp(toColor, ownColor, share))
+        _animateColorTween =
+            Tween.Number(0, 1, duration, share => _meshRenderer.ColorOverride = Color.Lerp(toColor, ownColor, share))
             .Delayed(FlashHold)
             .TiedTo(this)
             .Then(() => _meshRenderer.ColorOverride = null);

@@ -53,5 +53,6 @@ public sealed class LevelProgressView : Component
         _currentCheckItemIndex = 0;
     }
 
-    private void LevelFinishController_OnQuestionAnswered(bool isCorrect) => _checkItems[_currentCheckItemIndex++].SetCheck(isCorrect);
+    private void LevelFinishController_OnQuestionAnswered(bool isCorrect) =>
+        _checkItems[_currentCheckItemIndex++].SetCheck(isCorrect);
 }

@@ -2,7 +2,9 @@ using Helper;
 
 namespace Core.Controllers;
 
-/// <summary>Starts the game scene, and is the mini-games' way to the shell. It must be the last thing in the scene to wake.</summary>
+/// <summary>
+/// Starts the game scene, and is the mini-games' way to the shell. It must be the last thing in the scene to wake.
+/// </summary>
 public sealed class GameIgniter : MonoSingleton<GameIgniter>
 {
     private const int FrameRate = 60;

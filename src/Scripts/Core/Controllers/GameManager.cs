@@ -7,7 +7,9 @@ public sealed class GameManager : Component
 
     private static readonly int[] BuiltInOrder = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11];
 
-    /// <summary>The mini-games' entries, all inactive at first. The level order names them by position; a slot may be empty.</summary>
+    /// <summary>
+    /// The mini-games' entries, all inactive at first. The level order names them by position; a slot may be empty.
+    /// </summary>
     public List<LevelGenerator?> levelgenerators = [];
 
     private float _levelStartTime;

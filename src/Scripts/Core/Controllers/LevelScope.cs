@@ -41,7 +41,9 @@ public static class LevelScope
     /// <summary>A routine on the shared host, which stops when the level is cleared or retried.</summary>
     public static Routine Run(IEnumerator<Wait> steps) => CoroutineManager.StartChildCoroutine(steps).TiedToLevel();
 
-    /// <summary>Stops a tween or routine when the level is cleared or retried. One that dies with its object does not need it.</summary>
+    /// <summary>
+    /// Stops a tween or routine when the level is cleared or retried. One that dies with its object does not need it.
+    /// </summary>
     public static T TiedToLevel<T>(this T work) where T : IRunning
     {
         Work.RemoveAll(static other => !other.IsRunning);

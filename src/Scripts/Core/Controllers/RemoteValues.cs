@@ -37,7 +37,8 @@ internal static class RemoteValues
         model.Unblock_LevelMechanic = Integer(UnblockMechanic);
         model.Unblock_level_Color_Scheme = Integer(UnblockColorScheme);
         model.Common_InterstitialAdShowInterval = Integer(InterstitialInterval);
-        model.Common_InterstitialAdShowDelay = float.Parse(Text(InterstitialDelay), NumberStyles.Float, CultureInfo.InvariantCulture);
+        model.Common_InterstitialAdShowDelay =
+            float.Parse(Text(InterstitialDelay), NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
     private static string Text(string key) => RemoteConfig.Service.GetString(key);

@@ -2,7 +2,9 @@ using Tilwick.CoroutineSystem;
 
 namespace Core.Helper;
 
-/// <summary>Keeps inactive copies of a template for reuse. <typeparamref name="T"/> is a component on the template's root.</summary>
+/// <summary>
+/// Keeps inactive copies of a template for reuse. <typeparamref name="T"/> is a component on the template's root.
+/// </summary>
 public sealed class GenericPoolManager<T> where T : Component
 {
     private const int DefaultIncreaseAmount = 3;
@@ -73,5 +75,6 @@ public sealed class GenericPoolManager<T> where T : Component
     }
 
     /// <summary>The delay is in real time.</summary>
-    public void Recycle(T? item, float recycleDelay) => CoroutineManager.DoAfterGivenUnscaledTime(recycleDelay, () => Recycle(item));
+    public void Recycle(T? item, float recycleDelay) =>
+        CoroutineManager.DoAfterGivenUnscaledTime(recycleDelay, () => Recycle(item));
 }

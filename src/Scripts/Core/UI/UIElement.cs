@@ -1,4 +1,6 @@
-/// <summary>A panel. It is hidden by switching off its canvas, not its object, so that <see cref="UIContext"/> can find it.</summary>
+/// <summary>
+/// A panel. It is hidden by switching off its canvas, not its object, so that <see cref="UIContext"/> can find it.
+/// </summary>
 public class UIElement : Component
 {
     internal Canvas? canvas;

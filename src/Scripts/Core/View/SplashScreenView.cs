@@ -3,7 +3,9 @@ using VexaSdk = Vexa.Core.Vexa;
 
 namespace Core.View;
 
-/// <summary>Fills the splash's bar once consent is settled. It must start before the <see cref="SceneLoader"/> asks for that.</summary>
+/// <summary>
+/// Fills the splash's bar once consent is settled. It must start before the <see cref="SceneLoader"/> asks for that.
+/// </summary>
 public sealed class SplashScreenView : Component
 {
     internal Image fillImage = null!;

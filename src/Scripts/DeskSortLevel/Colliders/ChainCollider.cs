@@ -20,7 +20,8 @@ public sealed class ChainCollider : CompoundCollider
     public void InsertPoint(int index)
     {
         index = Math.Clamp(index, 0, points.Length);
-        var middle = (points.ElementAtOrDefault(Math.Max(index - 1, 0)) + points.ElementAtOrDefault(Math.Min(index, points.Length - 1))) / 2;
+        var middle = (points.ElementAtOrDefault(Math.Max(index - 1, 0)) + points.ElementAtOrDefault(
+            Math.Min(index, points.Length - 1))) / 2;
         points = [.. points[..index], middle, .. points[index..]];
     }
 

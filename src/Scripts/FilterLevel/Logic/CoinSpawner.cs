@@ -33,7 +33,8 @@ public sealed class CoinSpawner : Component
     private IEnumerator<Wait> SpawnImpl()
     {
         var level = LevelController.CurrentLevelData;
-        var ids = level.CoinCounts.Where(kind => kind.Value > 0).SelectMany(kind => Enumerable.Repeat(kind.Key, kind.Value)).ToList().Shuffle();
+        var ids = level.CoinCounts.Where(kind => kind.Value > 0).SelectMany(kind => Enumerable.Repeat(kind.Key, kind.Value))
+            .ToList().Shuffle();
         _coinContainer = Scene.Create("CoinContainer");
 
         for (int i = 0; i < ids.Count; i++)

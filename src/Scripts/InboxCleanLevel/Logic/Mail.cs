@@ -52,7 +52,8 @@ public sealed class Mail : Component, IPressHandler
     protected override void OnFrame()
     {
         var travel = InputController.NormalizedMoveAmount;
-        if (_isDuringTouch && MathF.Abs(travel.X) > HorizontalSwipeActivationAmount && MathF.Abs(travel.Y) < VerticalSwipeLimitAmount)
+        if (_isDuringTouch && MathF.Abs(travel.X) > HorizontalSwipeActivationAmount
+            && MathF.Abs(travel.Y) < VerticalSwipeLimitAmount)
         {
             MailContainer.EnableScroll = false;
             Strip.Owner.SetActive(true);

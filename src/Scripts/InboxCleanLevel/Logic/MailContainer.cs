@@ -80,7 +80,8 @@ public sealed class MailContainer : MonoSingleton<MailContainer>
         var room = mail.Owner.Add<LayoutItem>();
         var rect = mail.RectTransform;
         mail.Hide(useAnimation: true);
-        Tween.Number(rect.Size.Y, 0, CloseSeconds, height => (rect.SizeDelta, room.PreferredHeight) = (rect.SizeDelta with { Y = height }, height))
+        Tween.Number(rect.Size.Y, 0, CloseSeconds, height =>
+            (rect.SizeDelta, room.PreferredHeight) = (rect.SizeDelta with { Y = height }, height))
             .Delayed(CloseDelay)
             .TiedTo(mail)
             .Then(() =>

@@ -22,7 +22,8 @@ public static class MailsAnimationStrategy
 
             var mails = MailContainer.ActiveMails;
             foreach (var (i, mail) in mails.Index())
-                mail.Transform.ScaleTo(PulseScale, PulseSeconds).ThereAndBack().Delayed(i * PulseInterval).Then(() => Haptics.Play(Haptic.Light));
+                mail.Transform.ScaleTo(PulseScale, PulseSeconds).ThereAndBack().Delayed(i * PulseInterval)
+                    .Then(() => Haptics.Play(Haptic.Light));
             Tween.After(mails.Count * PulseInterval + RestSeconds, onComplete).Unscaled().TiedTo(container);
         }
     }
