@@ -54,7 +54,7 @@ public sealed class ElevatorLevelManager : Component
             return;
 
         var levels = LevelContainer.Instance.Levels;
-        _currentLevel = levels[Math.Min(CurrentLevelIndex, levels.Length - 1)];
+        _currentLevel = levels[Math.Clamp(CurrentLevelIndex, 0, levels.Length - 1)];
         ThemeContainer.Instance.ApplyTheme(CurrentLevelIndex);
         OnLevelLoaded?.Invoke(_currentLevel);
         IsDuringLevel = true;

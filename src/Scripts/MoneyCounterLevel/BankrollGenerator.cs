@@ -34,7 +34,7 @@ public sealed class BankrollGenerator : Component
         for (int i = 0; i < count; i++)
         {
             var roll = SpawnRoll(bankrollPosition[i].Position);
-            var envelope = SpawnEnvelope(envelopePosition[(i + offset) % 3].Position, (firstTag + i) % NameTagCount);
+            var envelope = SpawnEnvelope(envelopePosition[(i + offset) % 3].Position, Maths.Wrap(firstTag + i, NameTagCount));
             counterBehaviour.bankrolls[i] = roll;
             counterBehaviour.envelopes[i] = envelope;
 
