@@ -4,6 +4,7 @@ namespace Tarrowin.Desktop;
 internal sealed unsafe class ScenePass(Gpu gpu)
 {
     private const float NormalOffsetInTexels = 1.2f;
+    private const float SmallArea = 0.1f;
 
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateTranslation(Vector3.One) * Matrix4x4.CreateScale(0.5f);
 
@@ -27,6 +28,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         Unlit = 16,
         TwoSided = 32,
         Clipped = 64,
+        Matte = 128,
     }
 
     public void StartOver() => _plan.StartOver();
@@ -51,10 +53,11 @@ internal sealed unsafe class ScenePass(Gpu gpu)
 
         if (_plan.Area is { } area)
         {
-            // A clear that is not clipped is much the faster one.
-            Gl.ClipTo(area.Size == Display.Size ? null : area);
+            // Only the area is resolved, so the samples around it may be cleared too, which is faster for all but a small one.
+            Gl.ClipTo(area.Width * area.Height < SmallArea * Display.Width * Display.Height ? area : null);
             shadowMap.Bind();
             target.BeginDrawing(camera.Background);
+            Gl.ClipTo(area.Size == Display.Size ? null : area);
             Draw(_plan.Batches, default);
             target.Resolve(area);
         }
@@ -129,7 +132,8 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         | (look.AlphaMode == AlphaMode.Transparent ? Variant.Transparent : 0)
         | (look.IsUnlit ? Variant.Unlit : 0)
         | (look.IsTwoSided ? Variant.TwoSided : 0)
-        | (look.IsClipped ? Variant.Clipped : 0);
+        | (look.IsClipped ? Variant.Clipped : 0)
+        | (look is { Gloss: 0, IsUnlit: false } ? Variant.Matte : 0);
 
     private GpuProgram ProgramFor(Variant variant)
     {

@@ -58,10 +58,13 @@ vec3 light(vec3 albedo)
     float sunlit = 1.0 - shade * shadowStrength;
     float diffuse = max((dot(n, toSun) + wrap) / (1.0 + wrap), 0.0);
 
+    float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
+    float shine = Rim * edge * edge * edge;
+#ifndef MATTE
     float h = max(dot(n, normalize(toSun + v)), 0.0);
     h *= h; h *= h; h *= h; h *= h;
-    float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
-    float shine = Highlight * gloss * h * h * h * sunlit + Rim * edge * edge * edge;
+    shine += Highlight * gloss * h * h * h * sunlit;
+#endif
 
     float upright = max(dot(n, toFill), 0.0);
     vec3 ambient = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + fill * (upright * upright * upright);

@@ -17,7 +17,8 @@ public static partial class Props
         var desk = Prop("Desk")
             .Piece(Slab(Outline.RoundedRect(width, depth, 0.7f), DeskTopThickness, 0.22f).In(new Detail(8)), wood,
                 at: (0, height - DeskTopThickness / 2, 0))
-            .Piece(RoundedBox(width - 1.6f, 0.7f, depth - 1.6f), Palette.Cloud, at: (0, underside - 0.3f, 0))
+            .Pair(Box(0.3f, 0.7f, depth - 1.6f), Palette.Cloud, at: (width / 2 - 0.95f, underside - 0.3f, 0))
+            .Row(2, (0, 0, depth - 1.9f), Box(width - 1.6f, 0.7f, 0.3f), Palette.Cloud, at: (0, underside - 0.3f, 0))
             .Four(Cone(0.24f, underside, topRadius: 0.4f).In(Detail.Medium), Palette.Paper, at: leg)
             .Four(Cylinder(0.29f, 0.35f).In(Detail.Low), Palette.Slate, at: leg with { Y = 0.175f });
         AddGrain(desk, width, depth, height, wood.Dark(0.06f));
