@@ -19,6 +19,10 @@ internal sealed unsafe class GameWindow
     /// <param name="size">Null for as large as fits the monitor.</param>
     public GameWindow(WindowSize? size)
     {
+        // The first picture that is read wakes the SVG library up, which takes about as long as opening the window.
+        var icon = Texture.Load("Icon");
+        var drawingIcon = Task.Run(() => icon.Pixels);
+
         // Elsewhere a window is measured in real pixels already.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var (width, height) = size ?? WindowSize.Usual;
@@ -29,7 +33,8 @@ internal sealed unsafe class GameWindow
 
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Texture.Load("Icon").Read(pixels => Raylib.SetWindowIcon(new Raylib_cs.Image
+        drawingIcon.Wait();
+        icon.Read(pixels => Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)pixels.GetPixels(),
             Width = pixels.Width,
