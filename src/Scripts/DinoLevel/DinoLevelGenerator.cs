@@ -3,27 +3,20 @@ using Core.Controllers;
 namespace DinoLevel;
 
 /// <summary>The dino entry: sets up the computer with its runner, and clears it away.</summary>
-public sealed class DinoLevelGenerator : LevelGenerator
+public sealed class DinoLevelGenerator : ManagedLevelGenerator
 {
     private SceneObject environment = null!;
     private SceneObject computer = null!;
     private SceneObject dino = null!;
 
-    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
-
     protected override void OnDisable()
     {
-        if (GameManager.IsApplicationQuitting)
-            return;
-
-        GameLog.Info("DinoGeneratorDisabled");
-        ClearLevel();
-        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
+        if (!GameManager.IsApplicationQuitting)
+            GameLog.Info("DinoGeneratorDisabled");
+        base.OnDisable();
     }
 
     public override string GetLevelName() => LocalizedTexts.FinishDesc_Dino;
-
-    internal void BuildLevel() => InitializeLevel();
 
     protected override void InitializeLevel()
     {
@@ -54,7 +47,7 @@ public sealed class DinoLevelGenerator : LevelGenerator
 
     private void GenerateDino() => dino = Assets.Instantiate("DinoLevelElements/Dino");
 
-    private void GameManager_OnLevelSkipped()
+    protected override void GameManager_OnLevelSkipped()
     {
         DinoLevelManager.isLevelFinished = true;
         GameIgniter.Instance.gameManager.EndLevel();

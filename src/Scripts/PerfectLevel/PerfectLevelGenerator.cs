@@ -3,7 +3,7 @@ using Core.Controllers;
 namespace PerfectLevel;
 
 /// <summary>The perfect-desk entry: lays out a desk that is not quite tidy, and clears it away.</summary>
-public sealed class PerfectLevelGenerator : LevelGenerator
+public sealed class PerfectLevelGenerator : ManagedLevelGenerator
 {
     internal const string IndexKey = "PerfectLevelIndex";
     internal const string LevelTypesFolder = "PerfectLevelElements/LevelTypes/";
@@ -15,17 +15,6 @@ public sealed class PerfectLevelGenerator : LevelGenerator
     private PerfectLevelType currentLevelType = null!;
     private SceneObject environment = null!;
 
-    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
-
-    protected override void OnDisable()
-    {
-        if (GameManager.IsApplicationQuitting)
-            return;
-
-        ClearLevel();
-        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
-    }
-
     public override string GetLevelName() => LocalizedTexts.FinishDesc_Perfect;
 
     /// <summary>What a win and a skip both do.</summary>
@@ -34,8 +23,6 @@ public sealed class PerfectLevelGenerator : LevelGenerator
         Preferences.SetInt(IndexKey, Preferences.GetInt(IndexKey) + 1);
         GameIgniter.Instance.gameManager.EndLevel();
     }
-
-    internal void BuildLevel() => InitializeLevel();
 
     protected override void InitializeLevel()
     {
@@ -76,5 +63,5 @@ public sealed class PerfectLevelGenerator : LevelGenerator
 
     private void PopulateBadObjects() => BadObjects.AddRange(currentLevelType.Owner.FindAllInChildren<Bad>());
 
-    private void GameManager_OnLevelSkipped() => Advance();
+    protected override void GameManager_OnLevelSkipped() => Advance();
 }

@@ -3,7 +3,7 @@ using Core.Controllers;
 namespace PuncherLevel;
 
 /// <summary>The puncher game's entry. Its manager asks it for the desk, the machine and the folder.</summary>
-public sealed class PuncherLevelGenerator : LevelGenerator
+public sealed class PuncherLevelGenerator : ManagedLevelGenerator
 {
     private const int HandLooks = 3;
 
@@ -20,17 +20,6 @@ public sealed class PuncherLevelGenerator : LevelGenerator
     private SceneObject background = null!;
     private Puncher puncherHelper = null!;
 
-    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
-
-    protected override void OnDisable()
-    {
-        if (GameManager.IsApplicationQuitting)
-            return;
-
-        ClearLevel();
-        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
-    }
-
     public override string GetLevelName() => LocalizedTexts.FinishDesc_Puncher;
 
     public void InitializeParameters()
@@ -38,8 +27,6 @@ public sealed class PuncherLevelGenerator : LevelGenerator
         armIndex = Rng.Range(0, HandLooks);
         Photos = [.. photos];
     }
-
-    internal void BuildLevel() => InitializeLevel();
 
     protected override void InitializeLevel()
     {
@@ -76,7 +63,7 @@ public sealed class PuncherLevelGenerator : LevelGenerator
     private void GeneratePuncherHelper() =>
         puncherHelper = Assets.Instantiate("PuncherLevelElements/PuncherHelper").Get<Puncher>();
 
-    private void GameManager_OnLevelSkipped()
+    protected override void GameManager_OnLevelSkipped()
     {
         PuncherLevelManager.isLevelCompleted = true;
         Scene.Get<PuncherLevelUI>().Deactivate();

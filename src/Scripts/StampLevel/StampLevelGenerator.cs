@@ -4,7 +4,7 @@ using Helper.Variables;
 namespace StampLevel;
 
 /// <summary>The stamp game's entry. Its manager asks it for the machine and the form.</summary>
-public sealed class StampLevelGenerator : LevelGenerator
+public sealed class StampLevelGenerator : ManagedLevelGenerator
 {
     internal static SavedInt LevelIndex = new("StampLevelIndex");
 
@@ -12,20 +12,7 @@ public sealed class StampLevelGenerator : LevelGenerator
     private SceneObject? _environment;
     private SceneObject? _level;
 
-    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
-
-    protected override void OnDisable()
-    {
-        if (GameManager.IsApplicationQuitting)
-            return;
-
-        ClearLevel();
-        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
-    }
-
     public override string GetLevelName() => LocalizedTexts.FinishDesc_Stamp;
-
-    internal void BuildLevel() => InitializeLevel();
 
     protected override void InitializeLevel()
     {
@@ -61,7 +48,7 @@ public sealed class StampLevelGenerator : LevelGenerator
         StampLevelManager.currentLevelType = _level.Get<StampLevelType>();
     }
 
-    private void GameManager_OnLevelSkipped()
+    protected override void GameManager_OnLevelSkipped()
     {
         LevelIndex++;
         GameIgniter.Instance.gameManager.EndLevel();

@@ -4,7 +4,7 @@ using Helper.Variables;
 namespace UnblockLevel;
 
 /// <summary>The unblock entry: spawns the room, the chair and the furniture, and clears them away.</summary>
-public sealed class UnblockLevelGenerator : LevelGenerator
+public sealed class UnblockLevelGenerator : ManagedLevelGenerator
 {
     public const string UnblockLevelIndexKey = "UnblockLevel-LastPlayedLevelIndexKey";
 
@@ -14,21 +14,7 @@ public sealed class UnblockLevelGenerator : LevelGenerator
 
     public static SavedInt UnblockLevelIndex { get; set; } = new(UnblockLevelIndexKey);
 
-    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
-
-    protected override void OnDisable()
-    {
-        if (GameManager.IsApplicationQuitting)
-            return;
-
-        ClearLevel();
-        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
-    }
-
     public override string GetLevelName() => LocalizedTexts.FinishDesc_Unblock;
-
-    /// <summary>For the manager, once it has read the mechanic and the look.</summary>
-    internal void Build() => InitializeLevel();
 
     protected override void InitializeLevel()
     {
@@ -60,5 +46,5 @@ public sealed class UnblockLevelGenerator : LevelGenerator
     }
 
     /// <summary>The index stays, so a skipped puzzle comes up again.</summary>
-    private void GameManager_OnLevelSkipped() => GameIgniter.Instance.gameManager.EndLevel();
+    protected override void GameManager_OnLevelSkipped() => GameIgniter.Instance.gameManager.EndLevel();
 }

@@ -26,7 +26,7 @@ public sealed class UnblockLevelManager : Component
         isInputEnabled = true;
         ControlType = GameIgniter.Instance.Config.Model.Unblock_LevelMechanic;
         ColorScheme = GameIgniter.Instance.Config.Model.Unblock_level_Color_Scheme;
-        Scene.Get<UnblockLevelGenerator>().Build();
+        Scene.Get<UnblockLevelGenerator>().BuildLevel();
         GameLog.Info($"ControlType{ControlType}");
     }
 
