@@ -59,15 +59,13 @@ public sealed class IDFAOptinPopupType10 : Component
         if (index != QuestionPage)
             return;
 
-        LogoImage.Sprite = WarningIcon;
-        SetTexts(textId);
+        SecondThoughts.ShowQuestion(LogoImage, WarningIcon, TitleText, SetTexts, textId);
         if (OffersWayBack)
         {
             (OptionYesText.Text, OptionNoText.Text) = (BackLabel, SecondThoughts.ConfirmLabel);
             HideEmojis();
         }
 
-        TitleText.Text = SecondThoughts.Title;
         _currentMultipleIndex = QuestionPage;
     }
 

@@ -18,16 +18,14 @@ public sealed class IDFAOptinPopupType11 : Component
     internal UiRect Hand = null!;
     internal UiRect DiamondIcon = null!;
 
-    private readonly TapMeter _meter = new();
+    private readonly TapMeter _meter;
     private Tween? _handSeq;
     private Tween? _diamondSeq;
     private Tween? _stickTween;
 
-    protected override void OnFrame()
-    {
-        if (_meter.Decay())
-            UpdateProgressBar();
-    }
+    public IDFAOptinPopupType11() => _meter = new TapMeter(UpdateProgressBar);
+
+    protected override void OnFrame() => _meter.Decay();
 
     public void Refresh()
     {
@@ -46,13 +44,7 @@ public sealed class IDFAOptinPopupType11 : Component
 
     public void SetTexts(int textId) => Fill(textId, TitleText, DescText, ButtonText);
 
-    public void OnButtonClick()
-    {
-        _meter.Tap();
-        UpdateProgressBar();
-        if (_meter.HasEnoughTaps)
-            Controller.OnClickedYes(isDelayedClose: true);
-    }
+    public void OnButtonClick() => _meter.Tap(isDelayedClose: true);
 
     public void UpdateProgressBar()
     {

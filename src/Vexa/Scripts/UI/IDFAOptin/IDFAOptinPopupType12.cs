@@ -12,14 +12,12 @@ public sealed class IDFAOptinPopupType12 : Component
     internal UiRect Hand = null!;
     internal Image ProgressBarImage = null!;
 
-    private readonly TapMeter _meter = new();
+    private readonly TapMeter _meter;
     private Tween? _handSeq;
 
-    protected override void OnFrame()
-    {
-        if (_meter.Decay())
-            UpdateProgressBar();
-    }
+    public IDFAOptinPopupType12() => _meter = new TapMeter(UpdateProgressBar);
+
+    protected override void OnFrame() => _meter.Decay();
 
     public void Refresh()
     {
@@ -31,13 +29,7 @@ public sealed class IDFAOptinPopupType12 : Component
 
     public void SetTexts(int textId) => Fill(textId, TitleText, DescText, ButtonText);
 
-    public void OnButtonClick()
-    {
-        _meter.Tap();
-        UpdateProgressBar();
-        if (_meter.HasEnoughTaps)
-            Controller.OnClickedYes(isDelayedClose: false);
-    }
+    public void OnButtonClick() => _meter.Tap(isDelayedClose: false);
 
     public void UpdateProgressBar() => _meter.ShowOn(ProgressBarImage);
 

@@ -55,9 +55,7 @@ public sealed class IDFAOptinPopupType7 : Component
         if (index is not (1 or LastPage))
             return;
 
-        LogoImage.Sprite = WarningIcon;
-        SetTexts(textId);
-        TitleText.Text = SecondThoughts.Title;
+        SecondThoughts.ShowQuestion(LogoImage, WarningIcon, TitleText, SetTexts, textId);
         (OptionYesText.Text, OptionNoText.Text) =
             index == LastPage ? (BackLabel, SecondThoughts.ConfirmLabel) : ("OK", "More Info");
         _currentMultipleIndex = index;

@@ -6,7 +6,8 @@ namespace Vexa.UI.IDFAOptin;
 /// <summary>
 /// The taps on a tap-to-fill popup, and its bar. Only the number of taps decides; the bar is there to be watched.
 /// </summary>
-internal sealed class TapMeter
+/// <param name="showProgress">Brings the popup's bar up to <see cref="Progress"/>.</param>
+internal sealed class TapMeter(Action showProgress)
 {
     public const float FillSeconds = 0.1f;
 
@@ -19,7 +20,7 @@ internal sealed class TapMeter
 
     public float Progress => _currentProgress;
 
-    public bool HasEnoughTaps => _clickCount >= (Controller.GetExtraData(Extras.TapCount)?.Order ?? 1);
+    private bool HasEnoughTaps => _clickCount >= (Controller.GetExtraData(Extras.TapCount)?.Order ?? 1);
 
     public void Reset()
     {
@@ -29,20 +30,25 @@ internal sealed class TapMeter
 
     public void ReadDecay() => _hasDecreaseProgress |= Controller.HasExtra(Extras.KillProgress);
 
-    public void Tap()
+    /// <summary>Counts a tap and lets the popup's bar follow. Every tap from the last one needed on is a yes.</summary>
+    public void Tap(bool isDelayedClose)
     {
         _currentProgress += (Configured(Extras.ProgressAmount)?.Order ?? 0) / 100f;
         _clickCount++;
+        showProgress();
+        if (HasEnoughTaps)
+            Controller.OnClickedYes(isDelayedClose);
     }
 
-    /// <summary>Takes away one frame's worth, and tells whether the bar has to follow.</summary>
-    public bool Decay()
+    /// <summary>Takes away one frame's worth. An empty bar keeps showing the last fill above nothing.</summary>
+    public void Decay()
     {
         if (!_hasDecreaseProgress)
-            return false;
+            return;
 
         _currentProgress = Math.Max(0, _currentProgress - Clock.DeltaTime * DecayPerSecond);
-        return _currentProgress > 0;
+        if (_currentProgress > 0)
+            showProgress();
     }
 
     public void ShowOn(Image bar)
