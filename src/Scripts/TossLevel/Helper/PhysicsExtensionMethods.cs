@@ -1,3 +1,5 @@
+using Tilwick.Utilities;
+
 namespace TossLevel.Helper;
 
 /// <summary>Ballistics for thrown and struck balls.</summary>
@@ -19,16 +21,8 @@ public static class PhysicsExtensionMethods
         return turn * new Vector3(0, speed * sin, speed * cos);
     }
 
-    /// <summary>A heading in degrees, seen from above.</summary>
-    public static float Angle(Vector3 startPoint, Vector3 endPoint)
-    {
-        float angle = MathF.Atan2(endPoint.Z - startPoint.Z, endPoint.X - startPoint.X) * Maths.ToDegrees;
-        if (startPoint.X > endPoint.X && startPoint.Z > endPoint.Z)
-            return angle + 270;
-        if (startPoint.X > endPoint.X && startPoint.Z < endPoint.Z)
-            return angle - 90;
-        return 90 - angle;
-    }
+    /// <summary>A heading in degrees, seen from above, as the geometry helpers measure it.</summary>
+    public static float Angle(Vector3 startPoint, Vector3 endPoint) => MathHelper.Angle(startPoint, endPoint);
 
     public static void Get3DTrajectoryPoints(
         ref Vector3[] trajectoryPoints, Vector3 startPosition, Vector3 velocity, int stepCount, float timeBetweenSteps)
