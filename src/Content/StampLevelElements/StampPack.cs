@@ -15,7 +15,7 @@ public sealed class StampPack : MiniGamePack
         Assets.AddTemplate($"{Folder}/Environment", StampingDesk.Build);
         Assets.AddTemplate($"{Folder}/Stamp", PaperRun.Mark);
         foreach (var (index, form) in Form.All.Index())
-            Assets.AddTemplate($"{Folder}/LevelTypes/Form {index + 1:00}", form.Build);
+            Assets.AddTemplate($"{StampLevelGenerator.LevelTypesFolder}Form {index + 1:00}", form.Build);
     }
 
     public override SceneObject BuildEntry() => new SceneObject("Stamp")

@@ -6,7 +6,10 @@ namespace StampLevel;
 /// <summary>The stamp game's entry. Its manager asks it for the machine and the form.</summary>
 public sealed class StampLevelGenerator : ManagedLevelGenerator
 {
-    internal static SavedInt LevelIndex = new("StampLevelIndex");
+    internal const string IndexKey = "StampLevelIndex";
+    internal const string LevelTypesFolder = "StampLevelElements/LevelTypes/";
+
+    internal static SavedInt LevelIndex = new(IndexKey);
 
     private Template[]? _levelTypes;
     private SceneObject? _environment;
@@ -36,7 +39,7 @@ public sealed class StampLevelGenerator : ManagedLevelGenerator
         PlaceLight(angles: new(73.2f, 122.808f, 55.596f), intensity: 1, shadowStrength: 1);
     }
 
-    private void InitializeParameters() => _levelTypes ??= Assets.LoadAll<Template>("StampLevelElements/LevelTypes/");
+    private void InitializeParameters() => _levelTypes ??= Assets.LoadAll<Template>(LevelTypesFolder);
 
     private void GenerateEnvironment() => _environment = Assets.Instantiate("StampLevelElements/Environment");
 

@@ -7,7 +7,7 @@ namespace Tarrowin.Tests.Stamping;
 
 public class StampTests
 {
-    private const string Progress = "StampLevelIndex";
+    private const string Progress = StampLevelGenerator.IndexKey;
 
     private readonly TestGame _game = TestGame.Start(MiniGame.Stamp, Stage.Level(Progress, 7));
     private readonly StampPlayer _player = new();

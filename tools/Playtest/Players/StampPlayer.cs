@@ -10,9 +10,9 @@ public sealed class StampPlayer : ScriptedPlayer
 
     public override MiniGame MiniGame => MiniGame.Stamp;
 
-    public override string ProgressKey => "StampLevelIndex";
+    public override string ProgressKey => StampLevelGenerator.IndexKey;
 
-    public override IEnumerable<Stage> Stages => Levels(Assets.LoadAll<Template>("StampLevelElements/LevelTypes/").Length);
+    public override IEnumerable<Stage> Stages => Levels(Assets.LoadAll<Template>(StampLevelGenerator.LevelTypesFolder).Length);
 
     public override IEnumerable<Loss> Losses =>
     [
