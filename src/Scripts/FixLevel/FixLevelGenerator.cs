@@ -31,7 +31,7 @@ public sealed class FixLevelGenerator : LevelGenerator
         GameIgniter.Instance.gameManager.EndLevel();
     }
 
-    internal void Build() => InitializeLevel();
+    internal void BuildLevel() => InitializeLevel();
 
     protected override void InitializeLevel()
     {

@@ -13,7 +13,7 @@ public sealed class FixLevelManager : Component
         isLevelFinished = false;
         isLevelInitialized = false;
         Cover.isRemoved = false;
-        Scene.Get<FixLevelGenerator>().Build();
+        Scene.Get<FixLevelGenerator>().BuildLevel();
         Scene.Get<FixLevelController>().OnLevelStarted();
     }
 
