@@ -16,6 +16,7 @@ internal static class Car
     private const float Depth = Front - Back;
     private const float MiddleZ = (Front + Back) / 2;
     private const float GaugeWidth = 7;
+    private const float DoorSeconds = 0.25f;
 
     /// <summary>The unseen block under the floor fills the shaft while the car is up, so that nobody strolls into it.</summary>
     private const float ApronDepth = 60;
@@ -79,12 +80,17 @@ internal static class Car
             .Piece(RoundedBox(leafWidth - 0.06f, WallHeight - 0.4f, 0.25f), Materials.Metal(Palette.Steel))
             .At(x, WallHeight / 2 - 0.2f, 0);
 
+        const float slide = leafWidth + 0.4f;
         var (left, right) = (Leaf(-leafWidth / 2), Leaf(leafWidth / 2));
+        Clip Slide(string name, float from, float to) => new Clip(name, DoorSeconds)
+            .Move(left, Axis.X, (0, -from), (DoorSeconds, -to))
+            .Move(right, Axis.X, (0, from), (DoorSeconds, to));
+
+        // Each time the car comes down it starts over in the first state, so that state shuts the door.
         var animator = new Animator();
-        animator.Add(new Clip("Shut", 1)).OnTrigger("OpenDoor", goTo: "Open", fade: 0);
-        animator.Add(new Clip("Open", 0.25f)
-            .Move(left, Axis.X, (0, 0), (0.25f, -leafWidth - 0.4f))
-            .Move(right, Axis.X, (0, 0), (0.25f, leafWidth + 0.4f)));
+        animator.Add(Slide("Shut", 0, 0)).OnTrigger("OpenDoor", goTo: "Open", fade: 0);
+        animator.Add(Slide("Open", 0, slide)).OnTrigger(Elevator.CloseDoorTrigger, goTo: "Close", fade: 0);
+        animator.Add(Slide("Close", slide, 0));
         return Prop("Door").With(left, right).With(animator).With(new ElevatorDoor());
     }
 

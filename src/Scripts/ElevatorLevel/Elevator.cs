@@ -5,6 +5,9 @@ public sealed class Elevator : Component
 {
     public const int Capacity = 56;
 
+    /// <summary>The door's animator shuts it on this, as the car sets off.</summary>
+    public const string CloseDoorTrigger = "CloseDoor";
+
     private const int FewestForRelease = 4;
     private const int CrowdedAbove = 20;
     private const int FewestLeftForExpanding = 40;
@@ -107,6 +110,9 @@ public sealed class Elevator : Component
     {
         elevatorAnimator.IsEnabled = false;
         ElevatorState = ElevatorState.ElevatorMoving;
+
+        // The climb starts slowly enough that the door is shut before the floor has risen a hand's breadth.
+        doorAnimator.SetTrigger(CloseDoorTrigger);
         Get<Body>().GlideTo(Axis.Y, TopY, TravelSeconds).Eased(Ease.InCubic)
             .Then(Scene.Get<ElevatorLevelManager>().OnElevatorRised);
     }
