@@ -8,8 +8,11 @@ public sealed class ElevatorPack : MiniGamePack
 {
     private const string Folder = "ElevatorLevelElements";
 
-    /// <summary>The first two cannot overload the car; the last two need about fifty on every ride.</summary>
-    private static readonly (int People, int Rides)[] Levels = [(30, 2), (50, 1), (70, 2), (90, 2), (120, 3), (100, 2), (150, 3)];
+    /// <summary>
+    /// The first two cannot overload the car. Later ones ask for more on each ride from ever bigger crowds, which pour in
+    /// faster and so turn the load bar red sooner: a ride's share stays a little under the head count at the red.
+    /// </summary>
+    private static readonly (int People, int Rides)[] Levels = [(30, 2), (50, 1), (70, 2), (90, 3), (100, 3), (120, 3), (150, 4)];
 
     private SceneObject _entry = null!;
     private SceneObject _hint = null!;

@@ -1,5 +1,6 @@
 using ElevatorLevel.Data;
 using Tarrowin.Content;
+using Tarrowin.Content.ElevatorRide;
 using Tarrowin.Playtest;
 
 namespace Tarrowin.Tests.ElevatorRide;
@@ -8,6 +9,8 @@ public class ElevatorTests
 {
     private const int FiftyInOneRide = 1;
     private const int SeventyInTwoRides = 2;
+    private const float DoorWidth = Tarrowin.Content.ElevatorRide.Car.DoorWidth;
+    private const float DoorSeconds = 0.3f;
 
     private readonly ElevatorPlayer _player = new();
     private TestGame _game = null!;
@@ -33,14 +36,29 @@ public class ElevatorTests
         Assert.Equal((inside, expected), (Elevator.NumberOfPeopleInsideTheElevator, Car));
     }
 
-    [GameFact]
-    public void TheCarFillsSlowlyEnoughToReactToARedLoadBar()
+    /// <summary>Every level that can burst the car, from the smallest such crowd to the largest.</summary>
+    [GameTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void TheLoadBarTurnsRedInTimeToLetGo(int level)
     {
-        Start(SeventyInTwoRides);
+        Start(level);
         _game.Hand.Press(Hand.Anywhere);
-        _game.RunUntil(() => Elevator.NumberOfPeopleInsideTheElevator >= 48);
+        _game.RunUntil(() => Scene.Get<LoadBar>().IsWarning);
 
-        Assert.False(_game.RunsInto(() => Car == ElevatorState.ElevatorExploded, withinSeconds: 0.45f));
+        Assert.InRange(Elevator.NumberOfPeopleInsideTheElevator, Elevator.Capacity * 0.6f, Elevator.Capacity * 0.86f);
+        Assert.False(_game.RunsInto(() => Car == ElevatorState.ElevatorExploded, withinSeconds: 0.5f));
+    }
+
+    [GameFact]
+    public void ACrowdThatFitsInOneRideGetsNoWarning()
+    {
+        Start(FiftyInOneRide);
+        _game.Hand.Press(Hand.Anywhere);
+        _game.RunUntil(() => Elevator.NumberOfPeopleInsideTheElevator == 50);
+
+        Assert.False(Scene.Get<LoadBar>().IsWarning);
     }
 
     [GameFact]
@@ -67,15 +85,20 @@ public class ElevatorTests
     public void RidersGoUpOnTheFloorWhileTheRestStayOutOfTheShaft()
     {
         Start(SeventyInTwoRides);
+        _game.RunFor(DoorSeconds);
+        Assert.True(DoorGap() > DoorWidth, "The door should be open while the car waits.");
         _player.Ride(45);
         var car = Scene.Get<Elevator>().Transform;
         _game.RunUntil(() => car.Position.Y > 30);
+        Assert.True(DoorGap() < 0.2f, "The door should be shut on the way up.");
 
         var byRising = Riders.ToLookup(rider => rider.currentState == OfficePersonState.Rising, rider => rider.Transform.Position);
         Assert.All(byRising[true], at => Assert.InRange(at.Y - car.Position.Y, 0, 2));
         Assert.All(byRising[false], at => Assert.True(at is { Y: > -0.01f and < 0.01f, Z: > 5.5f }));
 
-        _game.RunUntil(() => Car == ElevatorState.ElevatorWaiting);
+        Assert.True(_game.RunsInto(() => Car == ElevatorState.ElevatorWaiting, withinSeconds: 4.5f));
+        _game.RunFor(DoorSeconds);
+        Assert.True(DoorGap() > DoorWidth, "The door should open again when the car is back.");
         Assert.Equal(byRising[true].Count(), ElevatorLevelManager.TotalPickedPeopleCount);
         Assert.Equal(0, Elevator.NumberOfPeopleInsideTheElevator);
     }
@@ -118,6 +141,13 @@ public class ElevatorTests
 
         Assert.InRange(Scene.Get<Elevator>().Owner.FindAllInChildren<OfficePerson>().Count, 1, 8);
         Assert.Equal(0, Elevator.NumberOfPeopleInsideTheElevator);
+    }
+
+    /// <summary>The space between the door's two leaves.</summary>
+    private static float DoorGap()
+    {
+        var leaves = Scene.Get<ElevatorDoor>().Owner.FindAllInChildren<MeshRenderer>().Select(leaf => leaf.Bounds).ToList();
+        return Math.Max(leaves[1].Min.X - leaves[0].Max.X, leaves[0].Min.X - leaves[1].Max.X);
     }
 
     private void Start(int level)

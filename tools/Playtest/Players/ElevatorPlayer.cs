@@ -1,12 +1,13 @@
 using ElevatorLevel.Data;
+using Tarrowin.Content.ElevatorRide;
 
 namespace Tarrowin.Playtest;
 
-/// <summary>Holds until the car is nearly full, or the hall is empty, and lets go.</summary>
+/// <summary>Holds until the load bar turns red, or the hall is empty, and lets go a moment later.</summary>
 public sealed class ElevatorPlayer : ScriptedPlayer
 {
-    /// <summary>Leaves room for those who squeeze in while the finger lifts.</summary>
-    private const int NearlyFull = Elevator.Capacity - 5;
+    /// <summary>On top of the hand's own lateness: the time to see the red and lift the finger.</summary>
+    private const float ReactionSeconds = 0.2f;
 
     public override MiniGame MiniGame => MiniGame.Elevator;
 
@@ -22,16 +23,25 @@ public sealed class ElevatorPlayer : ScriptedPlayer
         new("running out of rides", () => Ride(10), Stage.Level(ProgressKey, 1)),
     ];
 
+    private static bool IsWarned => Scene.Find<LoadBar>() is { IsWarning: true };
+
     public override void Play()
     {
-        for (int left = ElevatorLevelManager.PeopleLeftToPick; left > 0; left -= Elevator.NumberOfPeopleInsideTheElevator)
+        for (int left = ElevatorLevelManager.PeopleLeftToPick; left > 0; left = ElevatorLevelManager.PeopleLeftToPick)
         {
-            Ride(Math.Min(left, NearlyFull));
-            Game.RunFor(1.5f);
+            Hand.Await(() => Elevator.ElevatorState == ElevatorState.ElevatorWaiting);
+            Hand.Press(Hand.Anywhere);
+            Hand.Await(() => Elevator.NumberOfPeopleInsideTheElevator >= left || IsWarned);
+            if (Elevator.NumberOfPeopleInsideTheElevator < left)
+                Game.RunFor(ReactionSeconds);
+            Hand.Release();
+            Game.RunUntil(() => Elevator.ElevatorState != ElevatorState.ElevatorWaiting);
             PlaytestFailure.Unless(Elevator.ElevatorState != ElevatorState.ElevatorExploded, "The car exploded.");
+            Game.RunUntil(() => Elevator.ElevatorState != ElevatorState.ElevatorMoving || LevelScope.HasEnded);
         }
     }
 
+    /// <summary>Holds until so many are in, however red the bar.</summary>
     public void Ride(int riders)
     {
         Hand.Await(() => Elevator.ElevatorState == ElevatorState.ElevatorWaiting);
