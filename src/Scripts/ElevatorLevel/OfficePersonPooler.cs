@@ -1,3 +1,5 @@
+using ElevatorLevel.Data;
+
 /// <summary>
 /// Keeps the riders between levels, and sends out a level's crowd when it is enabled. The car must be there first.
 /// </summary>
@@ -31,6 +33,7 @@ public sealed class OfficePersonPooler : Component
         peopleCluster.SetActive(true);
         officePeoplePrefabs = Array.FindAll(
             Assets.LoadAll<Template>("ElevatorLevelElements/"), template => template.Prototype.Find<OfficePerson>() is not null);
+        FillToLargestCrowd();
         CreatePeople();
     }
 
@@ -72,6 +75,17 @@ public sealed class OfficePersonPooler : Component
         var person = GetPerson();
         person.Owner.SetActive(true);
         ElevatorLevelManager.OfficePeople.Add(person);
+    }
+
+    /// <summary>
+    /// Makes the whole pool on the first level, rather than a few more at each record crowd: a long game would otherwise
+    /// keep growing until its biggest level came round. Every rider is idle here, since the last level collected them.
+    /// </summary>
+    private void FillToLargestCrowd()
+    {
+        int largest = LevelContainer.Instance.Levels.Max(level => level.TotalPeopleAmountToPassLevel);
+        while (officePeople.Count < largest)
+            MakePerson();
     }
 
     private void MakePerson() => Shelve(Rng.Pick(officePeoplePrefabs).Instantiate().Get<OfficePerson>());

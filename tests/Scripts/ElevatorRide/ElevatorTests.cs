@@ -70,8 +70,9 @@ public class ElevatorTests
         _game.RunFor(3);
 
         var pool = OfficePersonPooler.Instance.officePeople;
-        Assert.Equal(70, pool.Count + Riders.Count);
-        Assert.InRange(pool.Distinct().Count(), 50, 70);
+        Assert.Equal(LargestCrowd, pool.Count + Riders.Count);
+        Assert.Equal(pool.Count, pool.Distinct().Count());
+        Assert.InRange(pool.Count, LargestCrowd - 70 + 50, LargestCrowd);
         Assert.Equal(0, _game.Losses);
 
         _game.Hand.Click("Retry");
@@ -148,6 +149,24 @@ public class ElevatorTests
     {
         var leaves = Scene.Get<ElevatorDoor>().Owner.FindAllInChildren<MeshRenderer>().Select(leaf => leaf.Bounds).ToList();
         return Math.Max(leaves[1].Min.X - leaves[0].Max.X, leaves[0].Min.X - leaves[1].Max.X);
+    }
+
+    private static int LargestCrowd => LevelContainer.Instance.Levels.Max(level => level.TotalPeopleAmountToPassLevel);
+
+    [GameFact]
+    public void ThePoolIsMadeWholeOnTheFirstLevelAndNeverGrows()
+    {
+        Start(level: 0);
+        int made = Scene.FindAll<OfficePerson>(includeInactive: true).Count;
+        Assert.Equal(LargestCrowd, made);
+
+        foreach (int level in Enumerable.Range(1, LevelContainer.Instance.Levels.Length))
+        {
+            _game.Skip();
+            _game.RunToNextLevel();
+            Assert.Equal((MiniGame.Elevator, level), (_game.Current, (int)ElevatorLevelManager.CurrentLevelIndex));
+            Assert.Equal(made, Scene.FindAll<OfficePerson>(includeInactive: true).Count);
+        }
     }
 
     private void Start(int level)
