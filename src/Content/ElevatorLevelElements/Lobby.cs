@@ -6,16 +6,18 @@ internal static class Lobby
     private const float PropScale = 0.42f;
     private const float FarWallZ = 50;
     private const float ShaftX = Car.Width / 2 + 1.9f;
+    private const float RailHeight = 9;
 
     private static readonly Vector3 EntranceAt = new(9, 0, FarWallZ);
 
     public static SceneObject Build() => Prop("Lobby")
         .With(Still(Shaft(), Hedge(-1), Hedge(1)), Still(FarWall()), Still(Reception()), Still(Lounge()), Floor())
         .With(RevolvingDoor(), at: EntranceAt)
-        .With(Barrier(-1), Barrier(1));
+        .With(Barrier(-1), Barrier(1))
+        .With(Soot.Build(), at: (0, 0, 0.2f));
 
     /// <summary>Each corner is baked by itself, so that it is not redrawn for what moves elsewhere.</summary>
-    private static SceneObject Still(params SceneObject[] props) => Prop("Still life").With(props).In(new Detail(3)).Baked();
+    private static SceneObject Still(params SceneObject[] props) => Prop("Still life").With(props).In(Detail.Low).Baked();
 
     /// <summary>Being level with the door does not count as being in, so nobody may get round the car.</summary>
     private static SceneObject Barrier(int side) => Prop("Barrier")
@@ -31,11 +33,18 @@ internal static class Lobby
         return prop;
     }
 
+    /// <summary>
+    /// The rails stop well below the camera: run up to where the car goes, they crossed the whole picture like ropes.
+    /// A yellow edge marks the empty shaft once the car has gone.
+    /// </summary>
     private static SceneObject Shaft() => Prop("Shaft")
         .Piece(Patch(2 * ShaftX + 1.6f, 13.6f, 1.2f), Themes.Trim, at: (0, -0.09f, -0.2f))
         .Piece(Patch(Car.Width + 2.4f, 11.6f, 0.7f), Themes.Pit, at: (0, -0.06f, 0.2f))
         .Pair(Cylinder(1, 1.2f), Themes.Trim, at: (ShaftX, 0.5f, -2))
-        .With(Prop("Rails").Pair(Cylinder(0.2f, 60), Themes.Pillar, at: (ShaftX, 30, -2)).WithoutShadow());
+        .Pair(Cylinder(0.3f, RailHeight), Themes.Pillar, at: (ShaftX, RailHeight / 2, -2))
+        .Pair(Sphere(0.45f), Themes.Trim, at: (ShaftX, RailHeight, -2))
+        .Piece(Patch(Car.Width + 0.8f, 9.8f, 0.5f), Palette.Sun, at: (0, -0.04f, 0.2f))
+        .Piece(Patch(Car.Width - 0.6f, 8.4f, 0.3f), Themes.Pit, at: (0, -0.02f, 0.2f));
 
     private static SceneObject Hedge(int side)
     {

@@ -32,7 +32,7 @@ internal static class Themes
 
     private static ThemeData Theme(Color ground, Color wall, Color trim, Color cabin) => new(
         GroundColor: ground,
-        GroundHoleColor: Color.Lerp(ground, Palette.Ink, 0.8f),
+        GroundHoleColor: Color.Lerp(ground, Palette.Slate, 0.55f),
         WallColor: wall,
         EverythingColor: trim,
         PillarColor: Dimmed(cabin, 0.75f),
