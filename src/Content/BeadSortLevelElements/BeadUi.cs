@@ -11,9 +11,8 @@ internal static class BeadUi
     {
         var row = Ui.Row("Colours", spacing: 36).Sized(960, 200).FromBottom(240);
         var panel = row.Add(new ColorChangeButtonsPanelView { _colorChangeButtonPrefab = colorButton, _container = row.Transform });
-        var tutorial = Ui.Group("Tutorial").With(
-            Ui.Hint("").Sized(900, 190).FromBottom(240).Translated(LocalizedTerms.Tutorial_BeadSort),
-            Ui.Hand().FromBottom(640, x: 150));
+        // Through the heap, then up to the red pot.
+        var tutorial = HintHand.Drag(x: 150, fromBottom: 640, LocalizedTerms.Tutorial_BeadSort, (-200, 60), (-350, 600));
 
         var win = new WinScreen();
         return Ui.Screen("Bead sort", SortOrders.MiniGame)

@@ -1,5 +1,5 @@
 using ElevatorLevel.Data;
-using Tarrowin.Content.Shell;
+using Tarrowin.Content.UI;
 
 namespace Tarrowin.Content.ElevatorRide;
 
@@ -40,7 +40,7 @@ public sealed class ElevatorPack : MiniGamePack
 
     public override SceneObject BuildEntry()
     {
-        _hint = TutorialOverlay.ForHolding(LocalizedTerms.Tutorial_Elevator);
+        _hint = HintHand.Hold(x: 0, fromBottom: 640, LocalizedTerms.Tutorial_Elevator);
         return _entry = new SceneObject("Elevator Level")
             .With(new ElevatorLevelGenerator())
             .With(new ElevatorLevelManager { colorTheme = Riders.Wardrobe })

@@ -1,7 +1,6 @@
 using FilterLevel.Controller;
 using FilterLevel.Logic;
 using FilterLevel.View;
-using Tarrowin.Content.Shell;
 using Tarrowin.Content.UI;
 
 namespace Tarrowin.Content.Sifting;
@@ -39,7 +38,7 @@ internal static class SiftingLevel
                 sieve.Build().At(0, SieveHeight, 0),
                 Ui.Screen("Description", SortOrders.MiniGame).With(new DescriptionView())
                     .With(Ui.Headline("").Sized(700, 110).FromTop(260).Translated(LocalizedTerms.Filter_Desc)),
-                TutorialOverlay.ForSliding(LocalizedTerms.Tutorial_Filter));
+                HintHand.Drag(x: -220, fromBottom: 640, LocalizedTerms.Tutorial_Filter, (440, 0), (0, 0)));
     }
 
     private static SceneObject Jar() => Prop("Jar")

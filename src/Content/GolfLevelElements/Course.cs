@@ -29,8 +29,7 @@ internal sealed record Course(int Needed, int Balls, float Distance, float HoleR
     public SceneObject Build(int number)
     {
         var tee = new SceneObject("Ball container").At(0, GolfBall.Radius + Lane.TeeHeight, 0);
-        var hint = TutorialOverlay.ForHolding(LocalizedTerms.Tutorial_Golf);
-        hint.Transform.Child("Hand").Owner.FromBottom(660, x: 310);
+        var hint = HintHand.Hold(x: 310, fromBottom: 660, LocalizedTerms.Tutorial_Golf);
         hint.Transform.Child("Hint").Owner.FromBottom(335);
 
         // The farther the hole, the higher the view, so that no hazard hides it.

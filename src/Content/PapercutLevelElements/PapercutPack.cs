@@ -1,5 +1,5 @@
 using PapercutLevel;
-using Tarrowin.Content.Shell;
+using Tarrowin.Content.UI;
 
 namespace Tarrowin.Content.Papercut;
 
@@ -26,7 +26,7 @@ public sealed class PapercutPack : MiniGamePack
             PaperThickness = 0.25f,
         });
 
-        Assets.AddTemplate($"{Folder}/Environment", () => CraftCorner.Build().With(TutorialOverlay.ForSliding(term: null)));
+        Assets.AddTemplate($"{Folder}/Environment", () => CraftCorner.Build().With(HintHand.Drag(x: -220, fromBottom: 640, term: null, (440, 0), (0, 0))));
         foreach (var (name, color) in Sheets.Colors)
             Assets.AddTemplate($"{Folder}/Papers/{name}", () => Sheets.Build(color));
         foreach (var type in Enum.GetValues<CutterType>())

@@ -60,7 +60,7 @@ internal static class DeskLayouts
     private static SceneObject WithHint(this SceneObject mat)
     {
         var pointedAt = mat.GetInChildren<BadCup>(includeInactive: true);
-        pointedAt.Owner.With(TapHint.Build(height: 1.5f, () => pointedAt.isCorrected), at: (0.3f, 0.6f, -0.3f));
+        pointedAt.Owner.With(HintHand.TapOn(pointedAt.Transform, offset: new(0.3f, 0.6f, -0.3f)));
         return mat;
     }
 }

@@ -13,7 +13,7 @@ internal static class PunchingDesk
     private const float HintX = 3.2f;
 
     public static SceneObject Build() =>
-        Prop("Punching desk").With(StillLife(), GestureHint.Tapping(x: 330, fromBottom: 760, IsSheetDue));
+        Prop("Punching desk").With(StillLife(), HintHand.TapOnCue(x: 330, fromBottom: 760, IsSheetDue));
 
     private static bool IsSheetDue() => Scene.Find<PunchablePaper>()?.Transform.Position.X >= HintX;
 

@@ -17,7 +17,7 @@ internal static class ShreddingDesk
     public static SceneObject Build() => Prop("Shredding desk")
         .With(StillLife(), PaperShredder.Build(), Tray().At(1.12f, Top, -1.75f))
         .With(Prop("Floor").WithBoxCollider((40, 1, 200), at: (0, Floor - 0.5f, 80)).WithSurface(friction: 0.1f))
-        .With(GestureHint.Sorting(fromBottom: 620, across: 300, up: 480));
+        .With(HintHand.Drags(x: 0, fromBottom: 620, [new(-300, 480)], [new(300, 480)]));
 
     private static SceneObject Tray()
     {

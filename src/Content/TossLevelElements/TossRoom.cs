@@ -31,7 +31,7 @@ internal static class TossRoom
                 new SceneObject("Launcher").With(launcher),
                 Scenery(decor),
                 Solids(),
-                ShotCounters.Build(new EnteredShotView(), new RemainingShotView(), FlickHint()));
+                ShotCounters.Build(new EnteredShotView(), new RemainingShotView(), HintHand.Flick(x: 30, fromBottom: 420, to: new(0, 560))));
     }
 
     // The middle is kept bare, so that a flying ball is easy to follow.
@@ -57,16 +57,4 @@ internal static class TossRoom
         .WithCylinderCollider(0.4f, 1.2f, at: (2.1f, 0.6f, 12))
         .WithWallColliders((40, 40, 2 * WallAt), thickness: 1, at: (0, 20 + Floor, 0), floor: true)
         .WithSurface(bounce: 0.45f);
-
-    private static SceneObject FlickHint()
-    {
-        var hand = Ui.Hand().FromBottom(420, x: 30).With(new UiGroup());
-        var fader = hand.Get<UiGroup>();
-        var animator = new Animator { IgnoresTimeScale = true };
-        animator.Add(new Clip("Flick", 1.5f).Looping()
-            .Move(hand, Axis.Y, (0.3f, 0), (0.85f, 560))
-            .Number(alpha => fader.Alpha = alpha, (0, 0), (0.2f, 1), (0.85f, 1), (1.1f, 0)));
-
-        return Ui.Screen("Tutorial", SortOrders.MiniGame).With(hand).With(animator).With(new TutorialPanel());
-    }
 }

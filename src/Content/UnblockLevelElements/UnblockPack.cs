@@ -1,4 +1,4 @@
-using Tarrowin.Content.Shell;
+using Tarrowin.Content.UI;
 using UnblockLevel;
 
 namespace Tarrowin.Content.Unblock;
@@ -24,7 +24,7 @@ public sealed class UnblockPack : MiniGamePack
 
     public override SceneObject BuildEntry()
     {
-        var hint = TutorialOverlay.ForSliding(LocalizedTerms.Tutorial_Unblock);
+        var hint = HintHand.Drag(x: -220, fromBottom: 640, LocalizedTerms.Tutorial_Unblock, (440, 0), (0, 0));
         return new SceneObject("Unblock")
             .With(new UnblockLevelGenerator())
             .With(new UnblockLevelManager())

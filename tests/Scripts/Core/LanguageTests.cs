@@ -1,5 +1,6 @@
 using Core.Controllers;
 using Tarrowin.Content.Shell;
+using Tarrowin.Content.UI;
 using Tarrowin.Services;
 
 namespace Tarrowin.Tests.Shell;
@@ -28,7 +29,7 @@ public class LanguageTests
         var levelEnd = UIContext.GetElement<UILevelEnd>()!;
         levelEnd.ActivateCanvas();
         foreach (var term in Terms.Where(term => term.StartsWith("Tutorial_")))
-            Scene.Place(TutorialOverlay.ForHolding(term));
+            Scene.Place(HintHand.Hold(x: 0, fromBottom: 640, term));
 
         foreach (var language in LocalizationController.Instance.SupportedLanguages)
         {

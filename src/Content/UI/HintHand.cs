@@ -1,0 +1,164 @@
+namespace Tarrowin.Content.UI;
+
+/// <summary>
+/// The hand of every tutorial: one picture, one pace and one way out. It fades in, presses, holds or drags, lifts, fades and
+/// rests before it shows the gesture again. Presses go through it. It carries the shell's <see cref="TutorialPanel"/>, so it
+/// goes at a press once it has been up long enough to be seen; a mini-game whose rules hide it sooner may do so.
+/// It stays away once it has gone, so it belongs in a template that is made afresh for each level.
+/// </summary>
+public sealed class HintHand : Component
+{
+    // One pace for every gesture, the same as that of the hands that stroke across the inbox and the phone book.
+    private const float FadeSeconds = 0.15f;
+    private const float PressSeconds = 0.2f;
+    private const float PressedScale = 0.85f;
+    private const float PressedRoll = 10;
+    private const float HoldSeconds = 1;
+    private const float DragSpeed = 700;
+    private const float FlickSpeed = 1000;
+    private const float RestSeconds = 0.5f;
+    private const string Gesture = "Gesture";
+
+    private Animator _animator = null!;
+    private UiRect _place = null!;
+    private Func<bool>? _cue;
+    private Transform? _target;
+    private Vector3 _targetOffset;
+
+    /// <summary>Whether the gesture is playing, rather than waiting for its cue.</summary>
+    internal bool IsShowing => _animator.State?.Name == Gesture;
+
+    /// <summary>Presses at one place, and lets go at once.</summary>
+    public static SceneObject Tap(float x, float fromBottom, string? term = null) =>
+        Build(term, new Vector2(x, fromBottom), [Stroke.At(holdSeconds: 0)]);
+
+    /// <summary>Presses at one place for a while.</summary>
+    public static SceneObject Hold(float x, float fromBottom, string? term = null) =>
+        Build(term, new Vector2(x, fromBottom), [Stroke.At(HoldSeconds)]);
+
+    /// <summary>Presses, and draws the finger through the points, which lie in canvas units from the place of the press.</summary>
+    public static SceneObject Drag(float x, float fromBottom, string? term, params (float X, float Y)[] path) =>
+        Build(term, new Vector2(x, fromBottom), [Stroke.Through([.. path.Select(point => new Vector2(point.X, point.Y))], DragSpeed)]);
+
+    /// <summary>One drag after the other, each from the place of the press; the finger lifts between them.</summary>
+    public static SceneObject Drags(float x, float fromBottom, params Vector2[][] paths) =>
+        Build(term: null, new Vector2(x, fromBottom), [.. paths.Select(path => Stroke.Through(path, DragSpeed))]);
+
+    /// <summary>A quick drag that throws: the finger lets go on the way.</summary>
+    public static SceneObject Flick(float x, float fromBottom, Vector2 to) =>
+        Build(term: null, new Vector2(x, fromBottom), [Stroke.Through([to], FlickSpeed)]);
+
+    /// <summary>
+    /// For games of timing, in which a hand that tapped at any other moment would show how to lose: it waits for the cue,
+    /// taps once, and goes.
+    /// </summary>
+    public static SceneObject TapOnCue(float x, float fromBottom, Func<bool> isDue) =>
+        Build(term: null, new Vector2(x, fromBottom), [Stroke.At(holdSeconds: 0)], isDue);
+
+    /// <summary>Taps on something in the scene, wherever the camera shows it. The offset is in the target's own space.</summary>
+    public static SceneObject TapOn(Transform target, Vector3 offset = default)
+    {
+        var hint = Tap(0, 0);
+        var hand = hint.Get<HintHand>();
+        (hand._target, hand._targetOffset) = (target, offset);
+        return hint;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_target is not null)
+            Follow(_target.PointToWorld(_targetOffset));
+
+        if (!IsShowing && (_cue is null || _cue()))
+            _animator.Play(Gesture);
+        else if (_cue is not null && IsShowing && _animator.NormalizedTime >= 1)
+            Owner.SetActive(false);
+    }
+
+    private void Follow(Vector3 point)
+    {
+        var seen = Camera.Main.WorldToScreen(point);
+        _place.Owner.SetActive(seen.Z > 0);
+        _place.ScreenPosition = seen.XY();
+    }
+
+    private static SceneObject Build(string? term, Vector2 at, Stroke[] strokes, Func<bool>? cue = null)
+    {
+        var hand = Ui.Hand().With(new UiGroup { BlocksPointer = false, Alpha = 0 });
+        var place = UiRect.Create("Place").Sized(0, 0).FromBottom(at.Y, at.X).With(hand);
+
+        // A cue comes from the game's clock, and the tap has to keep time with it.
+        var animator = new Animator { IgnoresTimeScale = cue is null };
+        animator.Add(new Clip("Waiting", 1));
+        var gesture = Gestured(hand, strokes);
+        animator.Add(cue is null ? gesture.Looping() : gesture);
+
+        return Ui.Screen("Hint", SortOrders.Hud - 1)
+            .With(term is null ? [place] : [Ui.Hint("").Sized(900, 190).FromBottom(270).Translated(term), place])
+            .With(animator)
+            .With(new HintHand { _animator = animator, _place = place.Rect, _cue = cue })
+            .With(new TutorialPanel());
+    }
+
+    /// <summary>The strokes one after the other, then a rest; the hand is unseen between strokes, so it may jump.</summary>
+    private static Clip Gestured(SceneObject hand, Stroke[] strokes)
+    {
+        var (alpha, scale, roll, x, y) = (new Keys(), new Keys(), new Keys(), new Keys(), new Keys());
+        float time = 0;
+        foreach (var stroke in strokes)
+        {
+            var start = stroke.Path[0];
+            alpha.Add(time, 0).Add(time += FadeSeconds, 1);
+            scale.Add(time - FadeSeconds, 1).Add(time, 1);
+            roll.Add(time, 0);
+            x.Add(time - FadeSeconds, start.X).Add(time, start.X);
+            y.Add(time - FadeSeconds, start.Y).Add(time, start.Y);
+
+            time += PressSeconds;
+            scale.Add(time, PressedScale);
+            roll.Add(time, PressedRoll);
+            x.Add(time += stroke.HoldSeconds, start.X);
+            y.Add(time, start.Y);
+            foreach (var (from, to) in stroke.Path.Zip(stroke.Path.Skip(1)))
+            {
+                time += Vector2.Distance(from, to) / stroke.Speed;
+                x.Add(time, to.X);
+                y.Add(time, to.Y);
+            }
+
+            scale.Add(time, PressedScale).Add(time += PressSeconds, 1);
+            roll.Add(time - PressSeconds, PressedRoll).Add(time, 0);
+            alpha.Add(time, 1).Add(time += FadeSeconds, 0);
+        }
+
+        var fader = hand.Get<UiGroup>();
+        return new Clip(Gesture, time + RestSeconds)
+            .Number(value => fader.Alpha = value, alpha.ToArray())
+            .Scale(hand, scale.ToArray())
+            .Roll(hand, roll.ToArray())
+            .Move(hand, Axis.X, x.ToArray())
+            .Move(hand, Axis.Y, y.ToArray());
+    }
+
+    private sealed record Stroke(Vector2[] Path, float HoldSeconds, float Speed)
+    {
+        public static Stroke At(float holdSeconds) => new([Vector2.Zero], holdSeconds, Speed: 1);
+
+        public static Stroke Through(Vector2[] path, float speed) => new([Vector2.Zero, .. path], HoldSeconds: 0, speed);
+    }
+
+    /// <summary>Keys in rising order; one at the time of the last is a repeat and is left out.</summary>
+    private sealed class Keys
+    {
+        private readonly List<(float At, float Value)> _keys = [];
+
+        public Keys Add(float at, float value)
+        {
+            if (_keys.Count == 0 || at > _keys[^1].At)
+                _keys.Add((at, value));
+            return this;
+        }
+
+        public (float At, float Value)[] ToArray() => [.. _keys];
+    }
+}

@@ -1,0 +1,68 @@
+using DinoLevel;
+using PuncherLevel;
+using StampLevel;
+using Tarrowin.Content;
+using Tarrowin.Content.UI;
+using Tarrowin.Playtest;
+
+namespace Tarrowin.Tests.Hints;
+
+public class HintHandTests
+{
+    [GameFact]
+    public void FollowingTheHandStampsTheFirstRing()
+    {
+        FollowTheHand(MiniGame.Stamp);
+
+        Assert.Equal(1, Scene.Get<StampLevelManager>().currentStampPositionIndex);
+        Assert.True(StampLevelManager.IsInputEnabled);
+    }
+
+    [GameFact]
+    public void FollowingTheHandPunchesTheFirstSheet()
+    {
+        FollowTheHand(MiniGame.Puncher);
+
+        Assert.Equal(1, Scene.Get<PuncherLevelManager>().numberOfGoodPunches);
+    }
+
+    [GameTheory]
+    [InlineData(MiniGame.Golf)]
+    [InlineData(MiniGame.Toss)]
+    [InlineData(MiniGame.Dino)]
+    [InlineData(MiniGame.PaperCut)]
+    public void TheHandStaysThroughAnEarlyPressAndGoesAtTheFirstPressAfterIt(MiniGame miniGame)
+    {
+        var game = TestGame.Start(miniGame);
+        var hint = Scene.Get<HintHand>();
+        game.RunFor(0.5f);
+        game.Hand.Tap(Hand.Anywhere);
+        game.RunFor(0.5f);
+        Assert.True(hint.Owner.IsActive && hint.IsShowing);
+
+        game.RunFor(1.5f);
+        game.Hand.Tap(Hand.Anywhere);
+        game.RunFor(3);
+        Assert.False(hint.Owner.IsActive);
+    }
+
+    [GameFact]
+    public void AHandOnSomethingInTheSceneTapsWhereTheCameraShowsIt()
+    {
+        var game = TestGame.Start(MiniGame.Dino);
+        game.RunFor(1);
+
+        var fingertip = (UiRect)Scene.Get<HintHand>().Transform.Child("Place/Hand");
+        var bar = Scene.Get<SpaceBar>().Transform;
+        Assert.InRange(Vector2.Distance(fingertip.ScreenPosition, Hand.Seen(bar.Position)), 0, Display.Size.Y / 10);
+    }
+
+    private static void FollowTheHand(MiniGame miniGame)
+    {
+        var game = TestGame.Start(miniGame);
+        var hint = Scene.Get<HintHand>();
+        game.RunUntil(() => hint.IsShowing);
+        game.RunFor(0.2f);
+        game.Hand.Tap(Hand.Anywhere);
+    }
+}
