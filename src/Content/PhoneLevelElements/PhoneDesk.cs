@@ -51,7 +51,7 @@ internal static class PhoneDesk
 
     /// <summary>A hand that faces the camera.</summary>
     public static SceneObject HintHand(string name, out SpriteRenderer sprite) =>
-        new SceneObject(name).With(sprite = new SpriteRenderer { Sprite = Pictures.Hand }).Turned(pitch: 70).Scaled(0.45f);
+        new SceneObject(name).With(sprite = new SpriteRenderer { Sprite = Pictures.Hand }).Turned(pitch: 70).Scaled(0.62f);
 
     private static SceneObject SwipeHint(PhoneBook book)
     {

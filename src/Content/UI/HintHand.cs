@@ -2,9 +2,9 @@ namespace Tarrowin.Content.UI;
 
 /// <summary>
 /// The hand of every tutorial: one picture, one pace and one way out. It fades in, presses, holds or drags, lifts, fades and
-/// rests before it shows the gesture again. Presses go through it. It carries the shell's <see cref="TutorialPanel"/>, so it
-/// goes at a press once it has been up long enough to be seen; a mini-game whose rules hide it sooner may do so.
-/// It stays away once it has gone, so it belongs in a template that is made afresh for each level.
+/// rests before it shows the gesture again, and it goes at the player's first press, which passes through it. An instruction
+/// beside it is the shell's <see cref="TutorialPanel"/>, which stays until a press once there has been time to read it.
+/// Neither comes back, so a hint belongs in a template that is made afresh for each level.
 /// </summary>
 public sealed class HintHand : Component
 {
@@ -69,17 +69,23 @@ public sealed class HintHand : Component
         if (_target is not null)
             Follow(_target.PointToWorld(_targetOffset));
 
-        if (!IsShowing && (_cue is null || _cue()))
+        if (Pointer.WentDown || (_cue is not null && IsShowing && _animator.NormalizedTime >= 1))
+            Hide();
+        else if (!IsShowing && (_cue is null || _cue()))
             _animator.Play(Gesture);
-        else if (_cue is not null && IsShowing && _animator.NormalizedTime >= 1)
+    }
+
+    private void Hide()
+    {
+        _place.Owner.SetActive(false);
+        if (Find<TutorialPanel>() is null)
             Owner.SetActive(false);
     }
 
     private void Follow(Vector3 point)
     {
         var seen = Camera.Main.WorldToScreen(point);
-        _place.Owner.SetActive(seen.Z > 0);
-        _place.ScreenPosition = seen.XY();
+        _place.ScreenPosition = seen.Z > 0 ? seen.XY() : -Display.Size;
     }
 
     private static SceneObject Build(string? term, Vector2 at, Stroke[] strokes, Func<bool>? cue = null)
@@ -93,11 +99,13 @@ public sealed class HintHand : Component
         var gesture = Gestured(hand, strokes);
         animator.Add(cue is null ? gesture.Looping() : gesture);
 
-        return Ui.Screen("Hint", SortOrders.Hud - 1)
-            .With(term is null ? [place] : [Ui.Hint("").Sized(900, 190).FromBottom(270).Translated(term), place])
+        // Under the mini-games' own screens, so that a fail screen that comes first covers it.
+        var hint = Ui.Screen("Hint", SortOrders.MiniGame - 1)
             .With(animator)
-            .With(new HintHand { _animator = animator, _place = place.Rect, _cue = cue })
-            .With(new TutorialPanel());
+            .With(new HintHand { _animator = animator, _place = place.Rect, _cue = cue });
+        return term is null
+            ? hint.With(place)
+            : hint.With(Ui.Hint("").Sized(900, 190).FromBottom(270).Translated(term), place).With(new TutorialPanel());
     }
 
     /// <summary>The strokes one after the other, then a rest; the hand is unseen between strokes, so it may jump.</summary>

@@ -27,22 +27,34 @@ public class HintHandTests
     }
 
     [GameTheory]
-    [InlineData(MiniGame.Golf)]
     [InlineData(MiniGame.Toss)]
     [InlineData(MiniGame.Dino)]
     [InlineData(MiniGame.PaperCut)]
-    public void TheHandStaysThroughAnEarlyPressAndGoesAtTheFirstPressAfterIt(MiniGame miniGame)
+    public void TheHandGoesAtTheFirstPress(MiniGame miniGame)
     {
         var game = TestGame.Start(miniGame);
         var hint = Scene.Get<HintHand>();
         game.RunFor(0.5f);
+        Assert.True(hint.IsShowing);
+
+        game.Hand.Tap(Hand.Anywhere);
+        game.RunFor(3);
+        Assert.False(hint.Owner.IsActive);
+    }
+
+    [GameFact]
+    public void AnInstructionStaysUntilAPressOnceThereHasBeenTimeToReadIt()
+    {
+        var game = TestGame.Start(MiniGame.Golf);
+        var hint = Scene.Get<HintHand>();
+        game.RunFor(0.5f);
         game.Hand.Tap(Hand.Anywhere);
         game.RunFor(0.5f);
-        Assert.True(hint.Owner.IsActive && hint.IsShowing);
+        Assert.True(hint.Owner.IsActive);
+        Assert.False(hint.Transform.Child("Place").Owner.IsActive);
 
         game.RunFor(1.5f);
         game.Hand.Tap(Hand.Anywhere);
-        game.RunFor(3);
         Assert.False(hint.Owner.IsActive);
     }
 
