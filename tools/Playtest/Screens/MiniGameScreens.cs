@@ -40,20 +40,18 @@ public sealed class MiniGameScreens : ScreenSet
         var player = ScriptedPlayer.For(miniGame);
         // The stages count the level lists, which are there only once the game has started.
         var stage = new Stage("first loss", () => (player.Losses.FirstOrDefault()?.Stage ?? player.Stages.First()).SetUp());
-        var game = TestGame.Start(miniGame, stage);
+        var game = TestGame.Start(miniGame);
         player.In(game);
         foreach (var language in Languages)
         {
             string suffix = $"{miniGame.CommandName()}-{language.ToString().ToLowerInvariant()}";
+            // Some words are laid out when a level is built, so each language gets a level of its own.
             LocalizationController.Instance.ChangeLanguage(language);
-            if (language != Languages[0])
-            {
-                Array.ForEach(OnceOnlyHints, Preferences.Delete);
-                game.Prepare(stage);
-                game.Skip();
-                game.RunToNextLevel();
-            }
-
+            Array.ForEach(OnceOnlyHints, Preferences.Delete);
+            game.RunFor(0.5f);
+            game.Prepare(stage);
+            game.Skip();
+            game.RunToNextLevel();
             game.RunFor(0.6f);
             Photograph($"start-{suffix}");
             if (player.Losses.FirstOrDefault() is not { } loss)
