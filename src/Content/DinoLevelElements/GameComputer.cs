@@ -49,7 +49,7 @@ internal static class GameComputer
             .Piece(Patch(Outline.Arrow(0.38f, 0.36f)), Palette.Paper, at: (0, height + 0.005f, -0.03f))
             .WithBoxCollider((2.2f, 0.3f, 0.95f), at: (0, 0.1f, 0))
             .With(new SpaceBar { moveAmount = 0.08f });
-        return bar.With(HintHand.TapOn(bar.Transform, offset: new(0.45f, height, 0.08f)));
+        return bar.With(HintHand.TapOn(bar.Transform, new(0.45f, height, 0.08f), () => DinoLevelManager.isLevelFinished));
     }
 
     private static SceneObject Messages()

@@ -22,6 +22,7 @@ public sealed class HintHand : Component
     private Animator _animator = null!;
     private UiRect _place = null!;
     private Func<bool>? _cue;
+    private Func<bool>? _isOver;
     private Transform? _target;
     private Vector3 _targetOffset;
 
@@ -55,12 +56,15 @@ public sealed class HintHand : Component
     public static SceneObject TapOnCue(float x, float fromBottom, Func<bool> isDue) =>
         Build(term: null, new Vector2(x, fromBottom), [Stroke.At(holdSeconds: 0)], isDue);
 
-    /// <summary>Taps on something in the scene, wherever the camera shows it. The offset is in the target's own space.</summary>
-    public static SceneObject TapOn(Transform target, Vector3 offset = default)
+    /// <summary>
+    /// Taps on something in the scene, wherever the camera shows it. The offset is in the target's own space. Where the level
+    /// can be lost without a touch, it goes when the attempt is over, so that it does not tap beside the retry button.
+    /// </summary>
+    public static SceneObject TapOn(Transform target, Vector3 offset = default, Func<bool>? isOver = null)
     {
         var hint = Tap(0, 0);
         var hand = hint.Get<HintHand>();
-        (hand._target, hand._targetOffset) = (target, offset);
+        (hand._target, hand._targetOffset, hand._isOver) = (target, offset, isOver);
         return hint;
     }
 
@@ -69,7 +73,8 @@ public sealed class HintHand : Component
         if (_target is not null)
             Follow(_target.PointToWorld(_targetOffset));
 
-        if (Pointer.WentDown || (_cue is not null && IsShowing && _animator.NormalizedTime >= 1))
+        bool hasPlayedItsCue = _cue is not null && IsShowing && _animator.NormalizedTime >= 1;
+        if (Pointer.WentDown || hasPlayedItsCue || _isOver?.Invoke() == true)
             Hide();
         else if (!IsShowing && (_cue is null || _cue()))
             _animator.Play(Gesture);

@@ -69,6 +69,18 @@ public class HintHandTests
         Assert.InRange(Vector2.Distance(fingertip.ScreenPosition, Hand.Seen(bar.Position)), 0, Display.Size.Y / 10);
     }
 
+    [GameFact]
+    public void AHandOnALevelThatIsLostWithoutATouchGoesWithTheAttempt()
+    {
+        var game = TestGame.Start(MiniGame.Dino);
+        var hint = Scene.Get<HintHand>();
+        game.RunFor(0.5f);
+        Assert.True(hint.IsShowing);
+
+        game.RunUntil(() => game.Shows(RetryPanel.ButtonName));
+        Assert.False(hint.Owner.IsActive);
+    }
+
     private static void FollowTheHand(MiniGame miniGame)
     {
         var game = TestGame.Start(miniGame);
