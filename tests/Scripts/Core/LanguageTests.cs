@@ -48,6 +48,22 @@ public class LanguageTests
         }
     }
 
+    // The lines are in reading order; Arabic is then put into display order line by line, as every text is.
+    [GameTheory]
+    [InlineData("German", "Geld\neinlegen")]
+    [InlineData("Japanese", "お札を\n入れてね")]
+    [InlineData("Arabic", "أدخل\nالنقود")]
+    public void ASignInTwoLinesPutsTheFirstWordOnTheFirstLine(string language, string lines)
+    {
+        BareShell.Play();
+        var sign = Scene.Place(
+            new SceneObject("Sign").With(new WorldLabel()).With(new LocalizedSign(LocalizedTerms.Common_InsertCash, hasTwoLines: true)));
+
+        Localization.SetLanguage(language);
+
+        Assert.Equal(ArabicShaper.Fix(lines), sign.Get<WorldLabel>().Text);
+    }
+
     [GameFact]
     public void ABoundLabelFollowsTheLanguageAndFallsBackOnEnglish()
     {
