@@ -106,7 +106,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         var isTransparent = look.AlphaMode == AlphaMode.Transparent;
         Gl.Switch(Gl.Blend, isTransparent);
         Gl.DepthMask(isTransparent ? (byte)0 : (byte)1);
-        Gl.Switch(Gl.DepthTest, !look.IgnoresDepth);
+        Gl.Enable(Gl.DepthTest);
         Gl.Switch(Gl.CullFace, !look.IsTwoSided && !look.IsClipped);
     }
 

@@ -41,9 +41,6 @@ public sealed class Material
 
     public bool IsTwoSided { get; set; }
 
-    /// <summary>Drawn over the rest of the scene, even when something stands in front. For transparent surfaces.</summary>
-    public bool IgnoresDepth { get; set; }
-
     /// <summary>A world point of the plane that cuts the mesh.</summary>
     public Vector3 PlanePosition { get; set; }
 
@@ -71,7 +68,7 @@ public sealed class Material
     {
         (Name, Color, Emission, Gloss, Shader) = (other.Name, other.Color, other.Emission, other.Gloss, other.Shader);
         (Texture, TextureOffset, TextureScale) = (other.Texture, other.TextureOffset, other.TextureScale);
-        (AlphaMode, IsUnlit, IsTwoSided, IgnoresDepth) = (other.AlphaMode, other.IsUnlit, other.IsTwoSided, other.IgnoresDepth);
+        (AlphaMode, IsUnlit, IsTwoSided) = (other.AlphaMode, other.IsUnlit, other.IsTwoSided);
         (PlanePosition, PlaneNormal) = (other.PlanePosition, other.PlaneNormal);
         _values = other._values is null ? null : new(other._values);
         _textures = other._textures is null ? null : new(other._textures);

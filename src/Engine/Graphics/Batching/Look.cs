@@ -14,7 +14,6 @@ public readonly record struct Look
     public AlphaMode AlphaMode { get; init; }
     public bool IsUnlit { get; init; }
     public bool IsTwoSided { get; init; }
-    public bool IgnoresDepth { get; init; }
 
     /// <summary>The plane above which the mesh is cut away, or zero.</summary>
     public Vector4 Plane { get; init; }
@@ -34,7 +33,6 @@ public readonly record struct Look
             AlphaMode = material.AlphaMode,
             IsUnlit = material.IsUnlit,
             IsTwoSided = material.IsTwoSided,
-            IgnoresDepth = material.IgnoresDepth,
             Plane = new Vector4(normal, -Vector3.Dot(normal, material.PlanePosition)),
         };
     }
