@@ -45,6 +45,37 @@ public static class Screenshot
     /// <summary>Draws a picture into a PNG file, making its folder if need be.</summary>
     public static void Save(string file) => Write(Take(), file);
 
+    /// <summary>The size that the display takes in a window of this size: the picture between the bars.</summary>
+    public static (int Width, int Height) PictureIn(int windowWidth, int windowHeight)
+    {
+        var box = Letterbox.In(windowWidth, windowHeight);
+        return (box.Width, box.Height);
+    }
+
+    /// <summary>
+    /// Draws a picture into a PNG file as a window of this size shows it, with the bars around it. The display must already
+    /// have the size of <see cref="PictureIn"/>.
+    /// </summary>
+    public static void SaveInWindow(string file, int windowWidth, int windowHeight)
+    {
+        var box = Letterbox.In(windowWidth, windowHeight);
+        using var picture = Take();
+        if (picture.Width != box.Width || picture.Height != box.Height)
+            throw new InvalidOperationException($"A {windowWidth}x{windowHeight} window shows a {box.Width}x{box.Height} picture.");
+
+        var window = new SKBitmap(windowWidth, windowHeight, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using (var canvas = new SKCanvas(window))
+        {
+            var surround = Desktop.Painter.Surround;
+            static byte Byte(float channel) => (byte)MathF.Round(channel * 255);
+            canvas.Clear(new SKColor(Byte(surround.R), Byte(surround.G), Byte(surround.B)));
+            // The box counts from the bottom, and a picture's rows from the top.
+            using var image = SKImage.FromBitmap(picture);
+            canvas.DrawImage(image, box.Left, windowHeight - box.Bottom - box.Height, SKSamplingOptions.Default);
+        }
+        Write(window, file);
+    }
+
     /// <summary>Writes a PNG file, and disposes of the picture.</summary>
     internal static void Write(SKBitmap taken, string file)
     {

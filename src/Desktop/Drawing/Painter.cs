@@ -7,7 +7,8 @@ namespace Tarrowin.Desktop;
 /// </summary>
 internal sealed unsafe class Painter
 {
-    private static readonly Color Surround = Color.Hex(0x2B3252);
+    /// <summary>The colour of the bars around the picture.</summary>
+    internal static readonly Color Surround = Color.Hex(0x2B3252);
 
     private readonly Gpu _gpu = new();
     private readonly ScenePass _scene;

@@ -47,10 +47,11 @@ public sealed class MiniGameScreens : ScreenSet
             string suffix = $"{miniGame.CommandName()}-{language.ToString().ToLowerInvariant()}";
             // Some words are laid out when a level is built, so each language gets a level of its own.
             LocalizationController.Instance.ChangeLanguage(language);
-            Array.ForEach(OnceOnlyHints, Preferences.Delete);
             game.RunFor(0.5f);
             game.Prepare(stage);
+            // Skipping a level whose hint is up counts that hint as seen, so it is forgotten only afterwards.
             game.Skip();
+            Array.ForEach(OnceOnlyHints, Preferences.Delete);
             game.RunToNextLevel();
             game.RunFor(0.6f);
             Photograph($"start-{suffix}");

@@ -23,13 +23,16 @@ public abstract class ScreenSet
 
     protected abstract void Walk(string name);
 
-    /// <summary>Fails when a text on screen is cut off or lacks a glyph.</summary>
-    protected void Photograph(string name)
+    /// <summary>Fails when a text on screen is cut off or lacks a glyph. In a window, the picture comes with its bars.</summary>
+    protected void Photograph(string name, (int Width, int Height)? window = null)
     {
         if (_folder is not null)
         {
             string file = Path.Combine(_folder, $"{name}.png");
-            Screenshot.Save(file);
+            if (window is var (width, height))
+                Screenshot.SaveInWindow(file, width, height);
+            else
+                Screenshot.Save(file);
             Console.WriteLine(file);
         }
 
