@@ -62,10 +62,12 @@ public class ElevatorTests
     }
 
     [GameFact]
-    public void AnExplosionPoolsEachRiderOnceAndTheRetryBringsEveryoneBack()
+    public void TheCarBurstsOnceAndPoolsEachRiderOnceAndTheRetryBringsEveryoneBack()
     {
         Start(SeventyInTwoRides);
         _player.Ride(57);
+        _game.RunFor(0.5f);
+        Assert.Single(Scene.FindAll<ElevatorBomb>());
         _game.RunUntil(() => _game.Shows("Retry"));
         _game.RunFor(3);
 
