@@ -38,6 +38,24 @@ public class PlugTests
     }
 
     [GameFact]
+    public void EachPlugShowsItsOwnShapeAndEachDeviceHasACableColourOfItsOwn()
+    {
+        Start(TwoStrips);
+        var generator = Scene.Get<PlugLevelGenerator>();
+        var colors = generator.CableColorMaterials;
+        int order = 0;
+
+        foreach (var wired in Objects)
+        {
+            var plug = wired.plugController;
+            var shown = Enumerable.Range(0, plug.Plugs.Length).Where(type => plug.Plugs[type].IsActiveSelf);
+            Assert.Equal([(int)plug.plugType], shown);
+            var cable = wired.isExtension ? generator.ExtensionCableMaterial : colors[order++ % colors.Length];
+            Assert.Same(cable, wired.rope.Get<Renderer>().SharedMaterial);
+        }
+    }
+
+    [GameFact]
     public void ADeviceOnADeadStripLightsWhenTheStripIsPluggedInAndGoesDarkWhenItIsPulled()
     {
         Start(OneStrip);
