@@ -32,8 +32,9 @@ internal static class Calculator
             .Row(3, (0, 0, 0.06f), Box(0.46f, 0.014f, 0.018f), Palette.Slate, at: (0, -Face, 0.36f))
             .With(Display(0.7f, 0.36f), at: (0, Face, 0.38f))
             .With(Screws(0.47f, 0.63f))
+            .Four(Cylinder(0.05f, 0.03f, 0.012f).In(Detail.Medium), Palette.Slate.Dark(0.3f), at: (0.42f, -Face - 0.012f, 0.5f))
             .With(Bay(CellCount, batteries.Turned(roll: 180).At(0, -CellDepth, 0)), at: (0, -Face, BayZ), roll: 180)
-            .With(Lid(Hollow), at: (0, -Face - 0.01f, BayZ), roll: 180)
+            .With(Cover(), at: (0, -Face - 0.01f, BayZ), roll: 180)
             .With(Prop("Legends")
                 .Piece(Patch(0.96f, 0.8f), new Material(FixPack.Picture("Keys")) { AlphaMode = AlphaMode.Transparent })
                 .WithoutShadow(), at: (0, Face + 0.04f, -0.27f));
@@ -46,4 +47,8 @@ internal static class Calculator
 
         return Workbench.Device(calculator, Place, rootAngles: new(0, Workbench.Heading, 0));
     }
+
+    private static SceneObject Cover() => Lid(Hollow, Palette.Sky.Dark(0.22f))
+        .Ridges(3, 0.36f, -Hollow.Y / 2 + 0.07f, Palette.Sky.Dark(0.38f))
+        .BatterySign(0.13f, (0, 0.022f, 0.06f), Palette.Paper);
 }

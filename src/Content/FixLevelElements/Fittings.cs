@@ -39,15 +39,43 @@ internal static class Fittings
         .Row(cells, (Cells.Spacing, 0, 0), Patch(0.11f, 0.28f, 0.03f), Palette.Slate, at: (0, -0.15f, 0.02f))
         .With(batteries);
 
-    /// <summary>A flat cover that slides up the screen, seen from above.</summary>
-    public static SceneObject Lid(Vector2 bay) => Prop("Cover")
-        .Piece(Slab(Outline.RoundedRect(bay.X + 0.06f, bay.Y + 0.06f, 0.06f), 0.036f, 0.012f), Palette.Sun)
-        .Piece(Patch(0.4f, 0.4f), Marks, at: (0, 0.022f, 0))
-        .WithBoxCollider((bay.X + 0.06f, 0.04f, bay.Y + 0.06f))
-        .With(new Cover { RemoveAmount = -(bay.Y + 0.08f) });
+    /// <summary>
+    /// A flat cover in the device's own colours that slides up the screen, seen from above. Each device adds the marks by which
+    /// its own cover is known.
+    /// </summary>
+    public static SceneObject Lid(Vector2 bay, Color color)
+    {
+        var size = bay + new Vector2(0.06f);
+        return Prop("Cover")
+            .Piece(Slab(Outline.RoundedRect(size.X, size.Y, 0.06f), 0.036f, 0.012f), color)
+            .WithBoxCollider((size.X, 0.04f, size.Y))
+            .With(new Cover { RemoveAmount = -(bay.Y + 0.08f) });
+    }
 
-    /// <summary>The arrow and the battery that are printed on a cover.</summary>
-    public static Material Marks { get; } = new(FixPack.Picture("Cover")) { AlphaMode = AlphaMode.Transparent };
+    /// <summary>Raised bars across a cover's lower end, where a thumb pushes it.</summary>
+    public static SceneObject Ridges(this SceneObject cover, int count, float width, float z, Color color, float top = 0.018f) =>
+        cover.Row(count, (0, 0, 0.04f), Capsule(0.011f, width).Turned(roll: 90), color, at: (0, top, z));
+
+    /// <summary>An arrow moulded into a cover, the way it slides.</summary>
+    public static SceneObject Arrow(this SceneObject cover, float width, float z, Color color, float top = 0.018f) =>
+        cover.Piece(Slab(Outline.Arrow(width, width * 1.25f), 0.012f, 0.004f), color, at: (0, top + 0.004f, z));
+
+    /// <summary>A battery drawn in outline, its plus end up the screen, with a plus and a minus inside.</summary>
+    public static SceneObject BatterySign(this SceneObject cover, float width, Xyz at, Color color)
+    {
+        float length = width * 1.7f, wall = width * 0.13f, mark = width * 0.42f;
+        var ring = Outline.RoundedRect(width, length, wall)
+            .WithHole(Outline.RoundedRect(width - 2 * wall, length - 2 * wall, wall / 2));
+        var bar = RoundedBox(mark, 0.012f, wall * 0.8f, wall * 0.3f);
+        var place = (Vector3)at;
+        return cover
+            .Piece(Slab(ring, 0.012f, 0.004f), color, at: at)
+            .Piece(RoundedBox(width * 0.45f, 0.012f, wall * 1.4f, wall / 2), color,
+                at: place + Vector3.Forward * (length / 2 + wall * 0.5f))
+            .Piece(bar, color, at: place + Vector3.Forward * length * 0.2f)
+            .Piece(bar, color, at: place + Vector3.Forward * length * 0.2f, yaw: 90)
+            .Piece(bar, color, at: place - Vector3.Forward * length * 0.22f);
+    }
 
     public static SceneObject Screws(float x, float z) => Prop("Screws")
         .Four(Cylinder(0.03f, 0.012f).In(Detail.Medium), Palette.Steel, at: (x, -Face, z))

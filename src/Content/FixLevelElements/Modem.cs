@@ -30,7 +30,8 @@ internal static class Modem
             .Piece(Patch(1.16f, 0.17f, 0.08f), Palette.Ink, at: (0, Face + 0.004f, -0.27f))
             .Four(Cylinder(0.06f, 0.02f), Palette.Ink, at: (0.58f, -Face, 0.3f))
             .With(Bay(CellCount, batteries.Turned(roll: 180).At(0, -CellDepth, 0)), at: (0, -Face, BayZ), yaw: -90, roll: 180)
-            .With(Lid(Hollow), at: (0, -Face - 0.01f, BayZ), roll: 180)
+            .With(Cover(), at: (0, -Face - 0.01f, BayZ), roll: 180)
+            .With(Back(), at: (0, -Face, 0), roll: 180)
             .With(Aerial(side: -1), at: (-0.56f, 0, 0.5f))
             .With(Aerial(side: 1), at: (0.56f, 0, 0.5f));
         for (int i = 0; i < 5; i++)
@@ -41,6 +42,20 @@ internal static class Modem
 
         return Workbench.Device(modem, Place, rootAngles: new(0, 90, 0));
     }
+
+    private static SceneObject Cover() => Lid(Hollow, Palette.Slate.Light(0.14f))
+        .Row(3, (0.1f, 0, 0), RoundedBox(0.05f, 0.012f, 0.26f, 0.02f), Palette.Slate.Dark(0.3f), at: (0, 0.02f, 0.06f))
+        .Piece(RoundedBox(0.2f, 0.03f, 0.07f, 0.03f), Palette.Sun, at: (0, 0.022f, -Hollow.Y / 2 + 0.03f));
+
+    /// <summary>What its underside shows: vents either side of the bay, a label, and its sockets along the back edge.</summary>
+    private static SceneObject Back() => Prop("Back")
+        .Row(7, (0.05f, 0, 0), RoundedBox(0.022f, 0.01f, 0.36f, 0.01f), Palette.Slate.Dark(0.35f), at: (-0.43f, 0, -0.02f))
+        .Row(7, (0.05f, 0, 0), RoundedBox(0.022f, 0.01f, 0.36f, 0.01f), Palette.Slate.Dark(0.35f), at: (0.43f, 0, -0.02f))
+        .Piece(RoundedBox(0.42f, 0.008f, 0.1f, 0.02f), Palette.Paper, at: (0, 0, 0.35f))
+        .Row(9, (0.03f, 0, 0), Box(0.012f, 0.01f, 0.05f), Palette.Ink, at: (-0.05f, 0.002f, 0.35f))
+        .Piece(Cylinder(0.035f, 0.01f), Palette.Mint, at: (0.15f, 0.002f, 0.35f))
+        .Row(3, (0.14f, 0, 0), RoundedBox(0.1f, 0.07f, 0.02f, 0.01f), Palette.Sun, at: (0.15f, -0.08f, 0.445f))
+        .Piece(Cylinder(0.035f, 0.02f).Turned(pitch: 90), Palette.Ink, at: (-0.3f, -0.08f, 0.445f));
 
     /// <summary>
     /// The rules raise it to no rotation in the world, so the rod is set into its hinge as it should then stand.

@@ -3,7 +3,7 @@ using static Tarrowin.Content.Fix.Fittings;
 
 namespace Tarrowin.Content.Fix;
 
-/// <summary>A cordless mouse. Its back is the cover, which slides forward onto the buttons.</summary>
+/// <summary>A cordless mouse. Its palm rest is the cover, which slides forward onto the buttons.</summary>
 internal static class Mouse
 {
     private const int CellCount = 2;
@@ -43,8 +43,10 @@ internal static class Mouse
     {
         var outline = Outline.Polygon((-0.3f, -0.3f, 0.2f), (0.3f, -0.3f, 0.2f), (0.3f, 0.3f, 0.05f), (-0.3f, 0.3f, 0.05f));
         return Prop("Cover")
-            .Piece(Slab(outline, 0.12f, 0.045f).In(Detail.Fine), Palette.Sun, at: (0, 0.04f, 0))
-            .Piece(Patch(0.4f, 0.4f), Marks, at: (0, 0.104f, 0))
+            .Piece(Slab(outline, 0.12f, 0.045f).In(Detail.Fine), Palette.Sky.Light(0.3f), at: (0, 0.04f, 0))
+            .Pair(RoundedBox(0.06f, 0.03f, 0.42f, 0.015f), Palette.Mint, at: (0.22f, 0.095f, -0.03f))
+            .Ridges(3, 0.2f, -0.19f, Palette.Sky.Dark(0.1f), top: 0.098f)
+            .Arrow(0.14f, 0.08f, Palette.Paper, top: 0.098f)
             .WithBoxCollider((0.6f, 0.1f, 0.6f), at: (0, 0.05f, 0))
             .With(new Cover { RemoveAmount = -0.58f });
     }

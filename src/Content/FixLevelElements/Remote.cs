@@ -32,10 +32,14 @@ internal static class Remote
             .With(Display(0.5f, 0.28f), at: (0, Face, 0.39f))
             .With(Screws(0.24f, 0.67f))
             .With(Bay(CellCount, batteries.Turned(roll: 180).At(0, -CellDepth, 0)), at: (0, -Face, BayZ), roll: 180)
-            .With(Lid(Hollow), at: (0, -Face - 0.01f, BayZ), roll: 180);
+            .With(Cover(), at: (0, -Face - 0.01f, BayZ), roll: 180);
         for (int row = 0; row < 3; row++)
             remote.Row(3, (0.17f, 0, 0), key, row == 2 ? Palette.Sky : Palette.Paper, at: (0, Face, -0.33f - 0.15f * row));
 
         return Workbench.Device(remote, Place, rootAngles: new(0, Workbench.Heading, 0));
     }
+
+    private static SceneObject Cover() => Lid(Hollow, Palette.Grape.Light(0.12f))
+        .Ridges(4, 0.2f, -Hollow.Y / 2 + 0.09f, Palette.Grape.Dark(0.1f))
+        .Arrow(0.14f, 0.1f, Palette.Paper);
 }

@@ -31,7 +31,7 @@ internal static class Workbench
     public static SceneObject Build(Color mat, Rect spares) => Prop("Workbench").At(Origin).Turned(yaw: Heading)
         .With(Prop("Still life")
             .With(Props.Desk(12, 16, 7), at: (0, -7 * PropScale - 0.03f, 0), scale: PropScale)
-            .With(Mat(mat), at: (0, 0, -0.12f))
+            .With(CuttingMat.Build(mat), at: (0, 0, -0.12f))
             .With(Card(spares.Width, spares.Height), at: (spares.Center.X, 0, spares.Center.Y))
             .With(Screwdriver(), at: (-0.15f, 0.03f, 1.66f), yaw: 80)
             .With(Props.Mug(Palette.Coral), at: (-0.98f, -0.03f, 1.6f), yaw: 130, scale: PropScale)
@@ -41,15 +41,13 @@ internal static class Workbench
             .Baked())
         .With(Bin(), at: (spares.Center.X > 0 ? -0.47f : 0.47f, 0, -1.05f));
 
-    private static SceneObject Mat(Color color) => Prop("Mat")
-        .Piece(Slab(Outline.RoundedRect(1.94f, 2.96f, 0.1f), 0.03f, 0.01f), color, at: (0, -0.017f, 0))
-        .Row(9, (0.2f, 0, 0), Patch(0.008f, 2.8f), color.Light(0.45f))
-        .Row(14, (0, 0, 0.2f), Patch(1.78f, 0.008f), color.Light(0.45f))
-        .MadeOf(Materials.Matte);
-
+    /// <summary>The card of a pack of batteries, with the tab it hung by in the shop and a band across its foot.</summary>
     private static SceneObject Card(float width, float depth) => Prop("Battery card")
         .Piece(Slab(Outline.RoundedRect(width, depth, 0.06f), 0.02f, 0.005f), Palette.Paper, at: (0, 0.01f, 0))
-        .Piece(Patch(width - 0.06f, depth - 0.06f, 0.04f), Palette.Sun.Light(0.45f), at: (0, 0.023f, 0));
+        .Piece(Patch(width - 0.06f, depth - 0.06f, 0.04f), Palette.Sun.Light(0.45f), at: (0, 0.023f, 0))
+        .Piece(Patch(width - 0.06f, 0.07f, 0.03f), Palette.Mint, at: (0, 0.025f, 0.045f - depth / 2))
+        .Piece(Slab(Outline.RoundedRect(0.28f, 0.14f, 0.05f).WithHole(Outline.RoundedRect(0.13f, 0.04f, 0.02f)), 0.02f, 0.005f),
+            Palette.Paper, at: (0, 0.01f, depth / 2 + 0.06f));
 
     private static SceneObject Screwdriver() => Prop("Screwdriver")
         .Piece(Capsule(0.065f, 0.42f), Palette.Sky, at: (0, 0, -0.22f), pitch: 90)
