@@ -32,8 +32,7 @@ internal static class CopyRoom
         .Baked();
 
     private static SceneObject Supplies() => Prop("Supplies")
-        .With(Props.PaperStack(0.7f), at: (-4, 0, -9.8f), yaw: 75)
-        .With(Props.Mug(Palette.Rose), at: (3.9f, 0, -9.2f), yaw: 20, scale: 1.2f)
+        .With(Props.PaperStack(0.7f), at: (-4.4f, 0, -10.2f), yaw: 75)
         .With(Props.Pencil(), at: (0.8f, 0, -8.6f), yaw: 70, scale: 1.4f)
         .With(Props.DeskMat(11, 4, Palette.Aqua), at: (0, 0, -5.2f))
         .In(Detail.Medium)

@@ -62,11 +62,15 @@ internal static class Machine
         .WithBoxCollider((SlotSpacing, 3.8f, 0.1f))
         .Add(new Droppable { _placementLocation = marker.Transform });
 
-    private static SceneObject Casing(float width, int slots) => Prop("Casing")
+    private static SceneObject Casing(float width, int slots)
+    {
+        var casing = Prop("Casing")
         .Piece(RoundedBox(width - 0.4f, 0.4f, 6.2f), Palette.Ink, at: (0, 0.2f, 1.8f))
         .Piece(RoundedBox(width, BayFloor - 0.2f, 6.6f, 0.35f), Palette.Paper, at: (0, BayFloor / 2 + 0.1f, 1.8f))
         .Piece(RoundedBox(width, 3.8f, 3.9f, 0.35f), Palette.Paper, at: (0, Top - 2, BayBack + 1.95f))
-        .Pair(RoundedBox(0.6f, Top - 0.1f, 6.8f, 0.25f), Palette.Paper, at: (width / 2 - 0.2f, Top / 2 + 0.1f, 1.8f))
+        .Pair(RoundedBox(0.6f, Top - 0.1f, 6.8f, 0.25f), Palette.Sky.Light(0.25f), at: (width / 2 - 0.2f, Top / 2 + 0.1f, 1.8f))
+        .Pair(RoundedBox(0.9f, 0.25f, 0.9f, 0.1f), Palette.Slate, at: (width / 2 - 0.6f, 0.05f, Front + 0.5f))
+        .Piece(RoundedBox(5, 0.1f, 0.9f, 0.05f), Palette.Slate, at: (0, 0.42f, Front - 0.4f))
         .Piece(RoundedBox(width - 0.9f, 3.1f, 0.2f), Palette.Ink, at: (0, BayFloor + 1.5f, BayBack))
         .Piece(RoundedBox(width - 0.9f, 0.12f, 2.4f), Palette.Slate, at: (0, BayFloor, 0))
         .Row(slots, (SlotSpacing, 0, 0), Tray(1.9f, 0.3f, 1.7f, 0.14f), Palette.Steel, at: (0, BayFloor + 0.06f, 0))
@@ -74,11 +78,25 @@ internal static class Machine
         .Piece(RoundedBox(5.5f, 0.7f, 0.2f), Palette.Ink, at: (0, 0.8f, Front))
         .Piece(RoundedBox(1.9f, 0.6f, 0.16f), Palette.Slate, at: (1.7f - width / 2, 1.7f, Front))
         .Piece(RoundedBox(1.6f, 0.36f, 0.06f), Palette.Aqua, at: (1.7f - width / 2, 1.7f, Front - 0.08f))
-        .Row(3, (0.6f, 0, 0), Cylinder(0.2f, 0.2f).Turned(pitch: 90), Palette.Steel, at: (width / 2 - 2.35f, 1.7f, Front))
+        .Row(3, (0.3f, 0, 0), RoundedBox(0.2f, 0.16f, 0.04f, 0.03f), Palette.Slate, at: (1.55f - width / 2, 1.7f, Front - 0.11f))
+        .Piece(RoundedBox(0.1f, 0.16f, 0.04f, 0.03f), Palette.Coral, at: (2.25f - width / 2, 1.7f, Front - 0.11f))
+        .Piece(Cylinder(0.2f, 0.2f).Turned(pitch: 90), Palette.Sky, at: (width / 2 - 2.95f, 1.7f, Front))
+        .Piece(Cylinder(0.2f, 0.2f).Turned(pitch: 90), Palette.Sun, at: (width / 2 - 2.35f, 1.7f, Front))
+        .Piece(Cylinder(0.2f, 0.2f).Turned(pitch: 90), Palette.Steel, at: (width / 2 - 1.75f, 1.7f, Front))
         .Piece(Cylinder(0.3f, 0.12f), Palette.Ink, at: (width / 2 - 0.95f, 1.7f, Front), pitch: 90)
         .Piece(RoundedBox(5.2f, 2.6f, 0.2f), Palette.Slate, at: (0, Top + 0.9f, 5.1f), pitch: 14)
         .Piece(RoundedBox(4.4f, 3.2f, 0.16f), Palette.Paper, at: (0, Top + 1.25f, 5), pitch: 14)
-        .In(Detail.Medium);
+        .Piece(RoundedBox(4.3f, 3.1f, 0.1f), Palette.Paper.Dark(0.04f), at: (0, Top + 1.15f, 5.15f), pitch: 14);
+
+        // Slots in the sides let the warmth out.
+        for (int i = 0; i < 5; i++)
+        {
+            casing.Pair(RoundedBox(0.06f, 0.16f, 2.2f, 0.06f), Palette.Sky.Dark(0.1f),
+                at: (width / 2 + 0.1f, 2.6f + 0.42f * i, 3.3f));
+        }
+
+        return casing.In(Detail.Medium);
+    }
 
     /// <summary>Its origin is the hinge.</summary>
     private static SceneObject Hood(float width)
@@ -92,6 +110,14 @@ internal static class Machine
             .Piece(RoundedBox(2.2f, 0.24f, 0.3f), Palette.Steel, at: (0, 0.55f - height, -depth - 0.1f));
         foreach (var (i, color) in new[] { Palette.Coral, Palette.Sun, Palette.Sky }.Index())
             hood.Piece(drop, color, at: ((i - 1) * 1.2f, -1.35f, -depth - 0.04f));
+
+        // Inside, seen when it stands open: a label with the inks, and the ribs that stiffen it.
+        float inside = 0.1f - depth + 0.13f;
+        hood.Piece(RoundedBox(3.4f, 0.9f, 0.04f, 0.12f), Palette.Paper, at: (0, -1.1f, inside));
+        foreach (var (i, color) in new[] { Palette.Coral, Palette.Sun, Palette.Sky, Palette.Mint, Palette.Grape }.Index())
+            hood.Piece(Cylinder(0.18f, 0.04f).Turned(pitch: 90), color, at: ((i - 2) * 0.6f, -1.1f, inside + 0.03f));
+        hood.Pair(RoundedBox(0.14f, height - 0.5f, 0.1f, 0.05f), Palette.Slate.Dark(0.15f),
+            at: (width / 2 - 1.2f, 0.1f - height / 2, inside));
         return hood.In(Detail.Medium);
     }
 

@@ -51,6 +51,7 @@ internal sealed record PrintJob(string Picture, Ink[] Missing, Ink[] Present)
             .With(new FluidController())
             .With(new LevelFinishController())
             .With(Machine.Build(Slots), HoseRack.Build(Slots), workView, outputView)
+            .With(Worktop.Build(Machine.Width(Slots), spotReach: SpotSpacing * (Missing.Length - 1) / 2 + 0.8f, SpotZ))
             .With(DragPlane(PrinterPack.RefillPlaneLayer, RefillBottle.CarryZ), DragPlane(PrinterPack.HosePlaneLayer, 0))
             .With(spots);
     }

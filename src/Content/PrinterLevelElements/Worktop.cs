@@ -1,0 +1,52 @@
+namespace Tarrowin.Content.Printing;
+
+/// <summary>
+/// What lies on the worktop around a printer: reams of paper at its left, the day's printing at its right, and in front a few
+/// things just clear of the row where the new refills turn up, so that they stay in view whatever the printer's size.
+/// </summary>
+internal static class Worktop
+{
+    private const float OnMat = Props.DeskMatHeight;
+
+    /// <summary>The printed sheet comes out this far either side of the middle.</summary>
+    private const float OutputClearance = 3.7f;
+
+    /// <param name="spotReach">How far from the middle the new refills reach.</param>
+    public static SceneObject Build(float printerWidth, float spotReach, float spotZ)
+    {
+        float side = printerWidth / 2 + 1.35f, front = Math.Max(spotReach + 1.5f, OutputClearance);
+        return Prop("Worktop")
+            .With(Reams(), at: (-side, 0, 1.2f), yaw: 8)
+            .With(Props.Plant(Palette.Sun), at: (-side - 0.3f, 0, 4.6f), scale: 1.1f)
+            .With(LetterTray(), at: (side, 0, 0.6f), yaw: -6)
+            .With(Props.Stapler(Palette.Coral), at: (side - 0.2f, 0, -2.4f), yaw: -35, scale: 0.9f)
+            .With(Props.PencilCup(Palette.Grape), at: (side + 0.3f, 0, 3.8f))
+            .With(Props.Sheet(Palette.Coral), at: (-front - 0.2f, OnMat, spotZ - 0.4f), yaw: 18, scale: 0.75f)
+            .With(Props.Sheet(Palette.Mint), at: (-front, OnMat + 0.02f, spotZ - 0.7f), yaw: -6, scale: 0.75f)
+            .With(Props.Pen(Palette.Sky), at: (-front + 0.3f, OnMat + 0.05f, spotZ - 0.6f), yaw: 60)
+            .With(Props.Mug(Palette.Sky), at: (front, OnMat, spotZ - 0.2f), yaw: 200, scale: 0.95f)
+            .With(Props.StickyNote(Palette.Rose), at: (front - 0.7f, OnMat, spotZ - 1.2f), yaw: 14, scale: 0.9f)
+            .In(Detail.Medium)
+            .Baked();
+    }
+
+    /// <summary>Three wrapped packs of paper, not quite square on one another.</summary>
+    private static SceneObject Reams()
+    {
+        var reams = Prop("Reams");
+        foreach (var (i, band) in new[] { Palette.Sky, Palette.Mint, Palette.Sky }.Index())
+        {
+            float y = 0.3f + 0.6f * i, turn = i == 1 ? -7 : 3 * i;
+            reams.Piece(RoundedBox(2.1f, 0.58f, 2.9f, 0.06f), Palette.Paper, at: (0, y, 0), yaw: turn)
+                .Piece(RoundedBox(2.14f, 0.6f, 0.9f, 0.06f), band, at: (0, y, 0), yaw: turn);
+        }
+
+        return reams;
+    }
+
+    /// <summary>A tray of printed pages.</summary>
+    private static SceneObject LetterTray() => Prop("Letter tray")
+        .Piece(Tray(2.4f, 0.6f, 3.2f, 0.12f, flare: 0.05f), Palette.Slate)
+        .With(Props.PaperStack(0.3f), at: (0, 0.12f, 0), scale: 0.9f)
+        .With(Props.Sheet(Palette.Sun), at: (0.05f, 0.45f, -0.05f), yaw: -4, scale: 0.9f);
+}
