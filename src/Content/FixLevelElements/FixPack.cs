@@ -17,7 +17,7 @@ public sealed class FixPack : MiniGamePack
             () => Workbench.Build(Palette.Sky.Light(0.55f), AlarmClock.Spares));
         AddLevel<FixCalculatorLevelManager>("4 Calculator", Calculator.Build,
             () => Workbench.Build(Palette.Rose.Light(0.45f), Calculator.Spares));
-        AddLevel<FixModemLevelManager>("5 Modem", Modem.Build, () => Workbench.Build(Palette.Mint.Light(0.6f), Modem.Spares));
+        AddLevel<FixModemLevelManager>("5 Modem", Modem.Build, () => Workbench.Build(Palette.Mint.Light(0.6f), Modem.Spares, hasTab: false));
     }
 
     public override SceneObject BuildEntry() => new SceneObject("Fix").With(new FixLevelGenerator()).With(new FixLevelManager());

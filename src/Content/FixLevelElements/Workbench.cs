@@ -28,11 +28,12 @@ internal static class Workbench
     }
 
     /// <param name="spares">The card on which the new batteries wait. The bin stands on the other side.</param>
-    public static SceneObject Build(Color mat, Rect spares) => Prop("Workbench").At(Origin).Turned(yaw: Heading)
+    /// <param name="hasTab">Whether there is room above the card for the tab it hung by.</param>
+    public static SceneObject Build(Color mat, Rect spares, bool hasTab = true) => Prop("Workbench").At(Origin).Turned(yaw: Heading)
         .With(Prop("Still life")
             .With(Props.Desk(12, 16, 7), at: (0, -7 * PropScale - 0.03f, 0), scale: PropScale)
             .With(CuttingMat.Build(mat), at: (0, 0, -0.12f))
-            .With(Card(spares.Width, spares.Height), at: (spares.Center.X, 0, spares.Center.Y))
+            .With(Card(spares.Width, spares.Height, hasTab), at: (spares.Center.X, 0, spares.Center.Y))
             .With(Screwdriver(), at: (-0.15f, 0.03f, 1.66f), yaw: 80)
             .With(Props.Mug(Palette.Coral), at: (-0.98f, -0.03f, 1.6f), yaw: 130, scale: PropScale)
             .With(Props.StickyNote(Palette.Sun), at: (0.62f, -0.03f, 1.7f), yaw: -12, scale: PropScale)
@@ -42,12 +43,15 @@ internal static class Workbench
         .With(Bin(), at: (spares.Center.X > 0 ? -0.47f : 0.47f, 0, -1.05f));
 
     /// <summary>The card of a pack of batteries, with the tab it hung by in the shop and a band across its foot.</summary>
-    private static SceneObject Card(float width, float depth) => Prop("Battery card")
-        .Piece(Slab(Outline.RoundedRect(width, depth, 0.06f), 0.02f, 0.005f), Palette.Paper, at: (0, 0.01f, 0))
-        .Piece(Patch(width - 0.06f, depth - 0.06f, 0.04f), Palette.Sun.Light(0.45f), at: (0, 0.023f, 0))
-        .Piece(Patch(width - 0.06f, 0.07f, 0.03f), Palette.Mint, at: (0, 0.025f, 0.045f - depth / 2))
-        .Piece(Slab(Outline.RoundedRect(0.28f, 0.14f, 0.05f).WithHole(Outline.RoundedRect(0.13f, 0.04f, 0.02f)), 0.02f, 0.005f),
-            Palette.Paper, at: (0, 0.01f, depth / 2 + 0.06f));
+    private static SceneObject Card(float width, float depth, bool hasTab)
+    {
+        var card = Prop("Battery card")
+            .Piece(Slab(Outline.RoundedRect(width, depth, 0.06f), 0.02f, 0.005f), Palette.Paper, at: (0, 0.01f, 0))
+            .Piece(Patch(width - 0.06f, depth - 0.06f, 0.04f), Palette.Sun.Light(0.45f), at: (0, 0.023f, 0))
+            .Piece(Patch(width - 0.06f, 0.07f, 0.03f), Palette.Mint, at: (0, 0.025f, 0.045f - depth / 2));
+        var tab = Outline.RoundedRect(0.28f, 0.14f, 0.05f).WithHole(Outline.RoundedRect(0.13f, 0.04f, 0.02f));
+        return hasTab ? card.Piece(Slab(tab, 0.02f, 0.005f), Palette.Paper, at: (0, 0.01f, depth / 2 + 0.06f)) : card;
+    }
 
     private static SceneObject Screwdriver() => Prop("Screwdriver")
         .Piece(Capsule(0.065f, 0.42f), Palette.Sky, at: (0, 0, -0.22f), pitch: 90)
