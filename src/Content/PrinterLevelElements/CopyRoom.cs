@@ -14,7 +14,9 @@ internal static class CopyRoom
 
     private static SceneObject Wall() => Prop("Wall")
         .Piece(Box(70, 40, 1), Palette.Rose.Light(0.45f), at: (0, 20, 0.5f))
-        .Piece(RoundedBox(70, 0.9f, 0.4f), Palette.Paper, at: (0, 0.45f, 0))
+        .Piece(Box(70, 4.4f, 0.2f), Palette.Rose.Light(0.2f), at: (0, 2.2f, -0.1f))
+        .Piece(RoundedBox(70, 0.35f, 0.5f), Palette.Paper, at: (0, 4.4f, -0.1f))
+        .Piece(RoundedBox(70, 0.9f, 0.4f), Palette.Paper, at: (0, 0.45f, -0.2f))
         .MadeOf(Materials.Matte)
         .WithoutShadow();
 
