@@ -111,11 +111,16 @@ internal static class Machine
         foreach (var (i, color) in new[] { Palette.Coral, Palette.Sun, Palette.Sky }.Index())
             hood.Piece(drop, color, at: ((i - 1) * 1.2f, -1.35f, -depth - 0.04f));
 
-        // Inside, seen when it stands open: a label with the inks, and the ribs that stiffen it.
+        // Inside, seen when it stands open: a panel between the ribs that stiffen it, with a label of the inks and arrows that
+        // show which way the refills go in. Upside down here, the arrows point at the slots once it has folded back.
         float inside = 0.1f - depth + 0.13f;
-        hood.Piece(RoundedBox(3.4f, 0.9f, 0.04f, 0.12f), Palette.Paper, at: (0, -1.1f, inside));
+        hood.Piece(RoundedBox(width - 2.6f, height - 0.7f, 0.04f, 0.12f), Palette.Slate.Light(0.12f),
+            at: (0, 0.1f - height / 2 - 0.1f, inside - 0.01f));
+        hood.Piece(RoundedBox(3.4f, 0.9f, 0.04f, 0.12f), Palette.Paper, at: (0, -1.1f, inside + 0.01f));
+        hood.Row(3, (1.3f, 0, 0), Extrude(Outline.Arrow(0.6f, 0.8f), 0.04f, 0.02f), Palette.Slate.Light(0.4f),
+            at: (0, -2.25f, inside + 0.02f));
         foreach (var (i, color) in new[] { Palette.Coral, Palette.Sun, Palette.Sky, Palette.Mint, Palette.Grape }.Index())
-            hood.Piece(Cylinder(0.18f, 0.04f).Turned(pitch: 90), color, at: ((i - 2) * 0.6f, -1.1f, inside + 0.03f));
+            hood.Piece(Cylinder(0.18f, 0.04f).Turned(pitch: 90), color, at: ((i - 2) * 0.6f, -1.1f, inside + 0.04f));
         hood.Pair(RoundedBox(0.14f, height - 0.5f, 0.1f, 0.05f), Palette.Slate.Dark(0.15f),
             at: (width / 2 - 1.2f, 0.1f - height / 2, inside));
         return hood.In(Detail.Medium);
