@@ -11,6 +11,8 @@ internal static class MailApp
     private const float HeaderHeight = 350;
     private const float BannerHeight = 110;
 
+    public static readonly Color Wallpaper = Palette.Sky.Light(0.68f);
+
     public static SceneObject Build(Template mail)
     {
         var list = Ui.ScrollList("Mails", spacing: 0, out var content).Stretched(0, BannerHeight, 0, HeaderHeight + 20);
@@ -24,9 +26,9 @@ internal static class MailApp
             .With(new LevelFinishController())
             .With(ui)
             .With(
-                Ui.Panel("Wallpaper", Palette.Sky.Light(0.68f)).Stretched(),
+                Ui.Panel("Wallpaper", Wallpaper).Stretched(),
                 Ui.Picture("Post", Picture("Post"), 1080, 620).FromBottom(310),
-                Ui.Picture("Empty tray", Picture("Tray"), 560, 440).FromTop(1240),
+                Ui.Picture("Empty tray", Picture("Tray"), 500, 393).FromTop(1180),
                 list,
                 Ui.Panel("Header", Palette.Slate, radius: 70).Sized(1080, HeaderHeight + 100).FromTop(HeaderHeight / 2 - 50),
                 Ui.Picture("Title", Picture("Envelope"), 260, 170).FromTop(104).KeepRect(out ui._title),

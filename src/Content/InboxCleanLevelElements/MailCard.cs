@@ -15,6 +15,8 @@ internal static class MailCard
     /// <param name="number">Its place among its kind, which gives it a colour and a time of day.</param>
     public static Sprite Of(Letter letter, int number) => new(Texture.Draw((int)Mail.ListWidth, (int)Mail.StripSize, canvas =>
     {
+        // The gaps between the cards hide what is drawn on the wallpaper for an empty inbox.
+        canvas.Clear(new SKColorF(MailApp.Wallpaper.R, MailApp.Wallpaper.G, MailApp.Wallpaper.B));
         var card = new SKRect(Margin, Margin, Mail.ListWidth - Margin, Mail.StripSize - 2 * Margin);
         Fill(canvas, card with { Bottom = card.Bottom + Margin }, radius: 48, Palette.Sky.Dark(0.12f).WithAlpha(0.45f));
         Fill(canvas, card, radius: 48, Palette.Paper);
