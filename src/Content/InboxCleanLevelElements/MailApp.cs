@@ -28,7 +28,7 @@ internal static class MailApp
             .With(
                 Ui.Panel("Wallpaper", Wallpaper).Stretched(),
                 Ui.Picture("Post", Picture("Post"), 1080, 620).FromBottom(310),
-                Ui.Picture("Empty tray", Picture("Tray"), 500, 393).FromTop(1180),
+                Ui.Picture("Empty tray", Picture("Tray"), 320, 251).FromTop(1300),
                 list,
                 Ui.Panel("Header", Palette.Slate, radius: 70).Sized(1080, HeaderHeight + 100).FromTop(HeaderHeight / 2 - 50),
                 Ui.Picture("Title", Picture("Envelope"), 260, 170).FromTop(104).KeepRect(out ui._title),
