@@ -14,6 +14,7 @@ internal static class Fittings
     public const float BayLength = Cells.Length + 0.08f;
 
     private const float BayDepth = 0.19f;
+    private const float LensOpacity = 0.4f;
 
     public static float BayWidth(int cells) => cells * Cells.Spacing + 0.05f;
 
@@ -95,10 +96,15 @@ internal static class Fittings
             });
     }
 
-    public static SceneObject Lamp(Shape shape)
+    /// <param name="lens">A frosted cap over the light, which softens the plain red and green that the rules give it.</param>
+    public static SceneObject Lamp(Shape shape, Shape lens)
     {
         var glow = new Material { IsUnlit = true };
-        return Prop("Light").Piece(shape, glow).With(new ObjectLight { objectLightMat = glow }).WithoutShadow();
+        return Prop("Light")
+            .Piece(shape, glow)
+            .Piece(lens, Materials.Glass(Palette.Paper, LensOpacity))
+            .With(new ObjectLight { objectLightMat = glow })
+            .WithoutShadow();
     }
 
     /// <summary>The card for batteries that wait side by side around a point.</summary>

@@ -34,9 +34,10 @@ internal static class Modem
             .With(Back(), at: (0, -Face, 0), roll: 180)
             .With(Aerial(side: -1), at: (-0.56f, 0, 0.5f))
             .With(Aerial(side: 1), at: (0.56f, 0, 0.5f));
+        var (bulb, lens) = (Ellipsoid(0.11f, 0.05f, 0.11f).In(Detail.Medium), Ellipsoid(0.13f, 0.07f, 0.13f).In(Detail.Medium));
         for (int i = 0; i < 5; i++)
         {
-            modem.With(Lamp(Ellipsoid(0.11f, 0.05f, 0.11f).In(Detail.Medium)), at: (0.22f * (i - 2), Face, -0.27f))
+            modem.With(Lamp(bulb, lens), at: (0.22f * (i - 2), Face, -0.27f))
                 .Pair(Patch(0.025f, 0.32f, 0.012f), Palette.Steel, at: (0.28f + 0.06f * i, Face + 0.02f, 0.11f));
         }
 

@@ -30,9 +30,9 @@ internal static class Mouse
             .Piece(Patch(hollow), Palette.Ink, at: (0, Deck - 0.155f, BayZ))
             .Pair(Slab(button, 0.12f, 0.05f).In(Detail.Fine), Palette.Paper, at: (0, Deck - 0.025f, 0))
             .Piece(Cylinder(0.11f, 0.085f, 0.03f), Palette.Ink, at: (0, Deck + 0.01f, 0.73f), roll: 90)
-            .With(Lamp(RoundedBox(0.07f, 0.1f, 0.3f)), at: (0, Deck - 0.01f, 0.44f))
-            .With(Lamp(Slab(outline.Scaled(1.05f).WithHole(outline.Scaled(0.9f)), 0.05f, 0.01f).In(Detail.Fine)),
-                at: (0, Deck - 0.1f, 0))
+            .With(Lamp(RoundedBox(0.07f, 0.1f, 0.3f), RoundedBox(0.09f, 0.12f, 0.32f)), at: (0, Deck - 0.01f, 0.44f))
+            .With(Lamp(Slab(outline.Scaled(1.05f).WithHole(outline.Scaled(0.9f)), 0.05f, 0.01f).In(Detail.Fine),
+                Slab(outline.Scaled(1.06f).WithHole(outline.Scaled(0.89f)), 0.07f, 0.02f).In(Detail.Fine)), at: (0, Deck - 0.1f, 0))
             .With(Bay(CellCount, batteries.At(0, -CellDepth, 0)), at: (0, Deck, BayZ))
             .With(Hump(), at: (0, Deck, BayZ - 0.02f));
 
