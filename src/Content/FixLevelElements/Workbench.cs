@@ -42,12 +42,18 @@ internal static class Workbench
             .Baked())
         .With(Bin(), at: (spares.Center.X > 0 ? -0.47f : 0.47f, 0, -1.05f));
 
-    /// <summary>The card of a pack of batteries, with the tab it hung by in the shop and a band across its foot.</summary>
+    /// <summary>
+    /// The card of a pack of batteries, with the tab it hung by in the shop, a band across its foot and a bolt printed under
+    /// the batteries, which shows once they are taken.
+    /// </summary>
     private static SceneObject Card(float width, float depth, bool hasTab)
     {
+        var bolt = Outline.Polygon((0.1f, 0.5f), (-0.26f, -0.06f), (-0.02f, -0.06f), (-0.1f, -0.5f), (0.26f, 0.06f), (0.02f, 0.06f))
+            .Rounded(0.02f).Scaled(0.5f * Math.Min(width, depth));
         var card = Prop("Battery card")
             .Piece(Slab(Outline.RoundedRect(width, depth, 0.06f), 0.02f, 0.005f), Palette.Paper, at: (0, 0.01f, 0))
             .Piece(Patch(width - 0.06f, depth - 0.06f, 0.04f), Palette.Sun.Light(0.45f), at: (0, 0.023f, 0))
+            .Piece(Patch(bolt), Palette.Sun.Light(0.2f), at: (0, 0.024f, 0.03f))
             .Piece(Patch(width - 0.06f, 0.07f, 0.03f), Palette.Mint, at: (0, 0.025f, 0.045f - depth / 2));
         var tab = Outline.RoundedRect(0.28f, 0.14f, 0.05f).WithHole(Outline.RoundedRect(0.13f, 0.04f, 0.02f));
         return hasTab ? card.Piece(Slab(tab, 0.02f, 0.005f), Palette.Paper, at: (0, 0.01f, depth / 2 + 0.06f)) : card;
