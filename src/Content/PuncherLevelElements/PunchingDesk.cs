@@ -3,7 +3,7 @@ using Tarrowin.Content.UI;
 
 namespace Tarrowin.Content.Punching;
 
-/// <summary>The desk top, the two slides that lead to the puncher and away from it, and the things beside them.</summary>
+/// <summary>The desk top, the two roller tracks that lead to the puncher and away from it, and the things beside them.</summary>
 internal static class PunchingDesk
 {
     private const float Top = -0.05f;
@@ -20,8 +20,8 @@ internal static class PunchingDesk
     /// <summary>Laid out as the camera sees it, around the place where a sheet is punched.</summary>
     private static SceneObject StillLife() => Prop("Still life")
         .With(Floors.Planks(30, 30, Palette.Leaf.Light(0.5f)))
-        .With(Slide(9), at: (0, 0, Gap + 4.5f))
-        .With(Slide(7), at: (0, 0, -Gap - 3.5f))
+        .With(Conveyor(9), at: (0, 0, Gap + 4.5f))
+        .With(Conveyor(7), at: (0, 0, -Gap - 3.5f))
         .With(Props.Mug(Palette.Coral, MugStyle.Striped), at: (2.4f, 0, 3.5f), yaw: 20, scale: 1.1f)
         .With(Props.PaperStack(0.4f), at: (2.9f, 0, 6.3f), yaw: -8, scale: 0.9f)
         .With(Props.Succulent(), at: (-2.3f, 0, 5.6f))
@@ -32,16 +32,15 @@ internal static class PunchingDesk
         .At(4.52f, Top, Application.TrackZ)
         .Turned(yaw: PuncherPack.Facing);
 
-    private static SceneObject Slide(float length)
+    /// <summary>A roller track a little wider than a sheet, whose rollers hold it level with the puncher's jaw.</summary>
+    private static SceneObject Conveyor(float length)
     {
-        float height = Application.Height - Top - 0.04f;
-        var chevron = Outline.Polygon((0, -0.3f, 0.08f), (0.5f, 0.1f, 0.05f), (0.5f, 0.34f, 0.05f), (0, 0, 0.05f),
-            (-0.5f, 0.34f, 0.05f), (-0.5f, 0.1f, 0.05f));
-        return Prop("Slide")
-            .Piece(RoundedBox(Application.Width + 0.3f, height, length, 0.12f), Palette.Slate, at: (0, height / 2, 0))
-            .Pair(RoundedBox(0.18f, height + 0.14f, length, 0.08f), Palette.Sky,
-                at: (Application.Width / 2 + 0.16f, height / 2 + 0.07f, 0))
-            .Row((int)(length / 1.2f), (0, 0, 1.2f), Patch(chevron), Palette.Slate.Light(0.25f),
-                at: (0, height + Props.PrintLift, 0));
+        const float Roller = 0.13f, Pitch = 0.62f;
+        float deck = Application.Height - Top, inside = Application.Width + 0.12f;
+        return Prop("Conveyor")
+            .Piece(RoundedBox(inside, 0.3f, length, 0.1f), Palette.Slate.Light(0.3f), at: (0, 0.15f, 0))
+            .Row((int)(length / Pitch), (0, 0, Pitch), Cylinder(Roller, inside, 0.03f).Turned(roll: 90).In(Detail.Low),
+                Palette.Cloud, at: (0, deck - 0.01f - Roller, 0))
+            .Pair(RoundedBox(0.2f, deck + 0.08f, length, 0.08f), Palette.Sun, at: (inside / 2 + 0.1f, (deck + 0.08f) / 2, 0));
     }
 }
