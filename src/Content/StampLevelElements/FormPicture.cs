@@ -3,13 +3,16 @@ using StampLevel;
 
 namespace Tarrowin.Content.Stamping;
 
-/// <summary>Draws a form on tractor paper: a heading, a ring at each stamp position, and small print between them.</summary>
+/// <summary>Draws a form on tractor paper: a heading, a box at each stamp position, and small print between them.</summary>
 internal sealed class FormPicture(SKCanvas canvas, Color color)
 {
     private const int PixelsPerUnit = 55;
     private const float Width = PaperRun.Width;
     private const float Margin = 0.85f;
-    private const float RingRadius = 1.5f;
+    private const float FieldWidth = 3.2f;
+
+    /// <summary>About twice the slack of a tap, so that a stamp anywhere on the box counts.</summary>
+    private const float FieldHeight = 2.5f;
     private const float HeadingLength = 5;
 
     private static readonly Color SmallPrint = Palette.Steel;
@@ -49,9 +52,9 @@ internal sealed class FormPicture(SKCanvas canvas, Color color)
         float from = HeadingLength;
         foreach (float ring in rings)
         {
-            Section(from, ring - RingRadius - 0.4f);
-            Ring(ring);
-            from = ring + RingRadius + 0.5f;
+            Section(from, ring - FieldHeight / 2 - 0.7f);
+            Field(ring);
+            from = ring + FieldHeight / 2 + 0.6f;
         }
 
         Section(from, Form.Length - 1);
@@ -95,23 +98,36 @@ internal sealed class FormPicture(SKCanvas canvas, Color color)
         }
     }
 
-    private void Ring(float y)
+    /// <summary>A box to be stamped, as tall as the slack that a tap is allowed, with its caption above it.</summary>
+    private void Field(float y)
     {
-        const int Dashes = 14;
-        const float Step = MathF.Tau * RingRadius / Dashes;
+        const float Corner = 0.3f, Arm = 0.7f;
+        float left = Width / 2 - FieldWidth / 2, top = y - FieldHeight / 2, right = left + FieldWidth, bottom = top + FieldHeight;
 
-        Disc(Width / 2, y, RingRadius, color.Light(0.72f));
-        using var dashes = SKPathEffect.CreateDash([Step * 0.62f, Step * 0.38f], 0);
-        using var pen = new SKPaint { Color = ToSkia(color), IsAntialias = true, IsStroke = true, StrokeWidth = 0.2f };
-        pen.PathEffect = dashes;
-        canvas.DrawCircle(Width / 2, y, RingRadius, pen);
+        Bar(left, top - 0.5f, 1.7f, 0.24f, Palette.Slate);
+        Bar(left + 1.9f, top - 0.5f, 0.9f, 0.24f, SmallPrint);
+        Bar(left, top, FieldWidth, FieldHeight, color.Light(0.82f), radius: Corner);
+        using var pen = new SKPaint { Color = ToSkia(color.Light(0.45f)), IsAntialias = true, IsStroke = true, StrokeWidth = 0.07f };
+        canvas.DrawRoundRect(left, top, FieldWidth, FieldHeight, Corner, Corner, pen);
+
+        // Bold corners, like the marks that frame a photograph: the eye finds the box from far away.
+        using var marks = new SKPaint
+        {
+            Color = ToSkia(color), IsAntialias = true, IsStroke = true, StrokeWidth = 0.2f, StrokeCap = SKStrokeCap.Round,
+        };
+        foreach (var (x, z, dx, dz) in ((float, float, float, float)[])
+            [(left, top, 1, 1), (right, top, -1, 1), (left, bottom, 1, -1), (right, bottom, -1, -1)])
+        {
+            canvas.DrawLine(x, z, x, z + dz * Arm, marks);
+            canvas.DrawLine(x, z, x + dx * Arm, z, marks);
+        }
 
         // A little stamp says what belongs here.
-        var sign = color.Light(0.3f);
-        Disc(Width / 2, y - 0.42f, 0.3f, sign);
-        Bar(Width / 2 - 0.12f, y - 0.3f, 0.24f, 0.6f, sign);
-        Bar(Width / 2 - 0.55f, y + 0.15f, 1.1f, 0.36f, sign, radius: 0.12f);
-        Bar(Width / 2 - 0.45f, y + 0.58f, 0.9f, 0.12f, sign);
+        var sign = color.Light(0.5f);
+        Disc(Width / 2, y - 0.5f, 0.28f, sign);
+        Bar(Width / 2 - 0.11f, y - 0.4f, 0.22f, 0.5f, sign);
+        Bar(Width / 2 - 0.6f, y + 0.05f, 1.2f, 0.36f, sign, radius: 0.12f);
+        Bar(Width / 2 - 0.5f, y + 0.5f, 1, 0.12f, sign);
     }
 
     private void Bar(float x, float y, float width, float height, Color ink, float? radius = null)

@@ -15,7 +15,8 @@ internal static class PaperRun
     public const float Tiling = 0.5f;
 
     private const float Middle = (NearEnd + FarEnd) / 2;
-    private const float MarkSize = 2.7f;
+    /// <summary>The print of the stamp's rubber.</summary>
+    public const float MarkSize = 2.3f;
 
     public static SceneObject Sheet()
     {

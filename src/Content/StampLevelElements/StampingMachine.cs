@@ -2,11 +2,18 @@ using StampLevel;
 
 namespace Tarrowin.Content.Stamping;
 
-/// <summary>A big rubber stamp on a sprung arm, which reaches over the paper from the right.</summary>
+/// <summary>
+/// A big rubber stamp held by the neck on an arm, which slides down a column beside the paper. Nothing hangs over the stamp,
+/// so that its outline reads from afar.
+/// </summary>
 internal static class StampingMachine
 {
     private const float Hover = 1.9f;
-    private const float Column = 4.3f;
+    private const float Column = 4.4f;
+    private const float ColumnHeight = 5.2f;
+
+    /// <summary>Where the arm grips the neck, above the paper.</summary>
+    private const float Grip = 1.85f;
 
     public static SceneObject Build()
     {
@@ -14,7 +21,7 @@ internal static class StampingMachine
         animator.Add(new Clip("Ready", 1));
         animator.Add(new Clip("StampIt", 0.7f)
             .Move(head, Axis.Y, (0, 0), (0.06f, -Hover), (0.49f, -Hover), (0.6f, 0.3f), (0.7f, 0))
-            .Stretch(head, (0, Vector3.One), (0.06f, Vector3.One), (0.16f, new(1.14f, 0.86f, 1.14f)), (0.4f, Vector3.One))
+            .Stretch(head, (0, Vector3.One), (0.06f, Vector3.One), (0.16f, new(1.06f, 0.9f, 1.06f)), (0.4f, Vector3.One))
             .Event(0.06f, stamper.Vibrate));
 
         return Prop("Machine")
@@ -25,19 +32,21 @@ internal static class StampingMachine
             .With(stamper);
     }
 
+    /// <summary>A rubber stamp as one draws it, a knob, a slim neck, a wooden block and the inked rubber, and its arm.</summary>
     private static SceneObject Head() => Prop("Head")
-        .Piece(Cylinder(1.36f, 0.24f, 0.06f), Palette.Leaf, at: (0, 0.12f, 0))
-        .Piece(Cylinder(1.5f, 0.55f, 0.2f), Palette.Wood, at: (0, 0.48f, 0))
-        .Piece(Lathe((0, 0), (1.05f, 0, 0.1f), (0.38f, 0.55f, 0.5f), (0.36f, 1.2f), (0, 1.2f)), Palette.Coral, at: (0, 0.72f, 0))
-        .Piece(Ellipsoid(1.5f, 1.15f, 1.5f), Palette.Coral, at: (0, 2.25f, 0))
-        .Piece(Cylinder(0.19f, 3), Materials.Metal(Palette.Steel), at: (0, 3.9f, 0));
+        .Piece(Cylinder(PaperRun.MarkSize / 2, 0.2f, 0.06f), Palette.Leaf, at: (0, 0.1f, 0))
+        .Piece(RoundedBox(2.75f, 0.66f, 2.75f, 0.26f), Palette.Wood, at: (0, 0.53f, 0))
+        .Piece(Lathe((0, 0), (0.95f, 0, 0.1f), (0.42f, 0.5f, 0.42f), (0.36f, 1.55f), (0, 1.55f)), Palette.Coral, at: (0, 0.86f, 0))
+        .Piece(Sphere(0.74f), Palette.Coral, at: (0, 2.95f, 0))
+        .Piece(Washer(0.6f, 0.34f, 0.36f, 0.12f), Materials.Metal(Palette.Steel), at: (0, Grip, 0))
+        .Piece(RoundedBox(Column - 1.1f, 0.42f, 0.6f, 0.2f), Materials.Metal(Palette.Steel), at: (Column / 2 + 0.1f, Grip, 0))
+        .Piece(RoundedBox(1.7f, 1.2f, 1.7f, 0.4f), Palette.Sky.Dark(0.25f), at: (Column, Grip, 0));
 
     private static SceneObject Stand() => Prop("Stand")
-        .Piece(RoundedBox(1.9f, 1.1f, 3.4f, 0.4f), Palette.Sky.Dark(), at: (Column, 0.55f, 0))
-        .Piece(Wire(0.52f, 1.5f, (Column, 0.8f, 0), (Column, 6.1f, 0), (0.3f, 6.1f, 0)), Palette.Sky)
-        .Piece(Cylinder(0.72f, 1.15f, 0.25f), Palette.Sky.Dark(), at: (0, 6.1f, 0))
-        .Piece(Cylinder(0.68f, 0.4f, 0.15f), Palette.Sun, at: (Column, 1.25f, 0))
-        .Piece(Dome(0.26f), Materials.Glow(Palette.Mint), at: (Column, 1.08f, -1.15f));
+        .Piece(RoundedBox(2.4f, 0.6f, 3.4f, 0.26f), Palette.Slate, at: (Column, 0.3f, 0))
+        .Piece(RoundedBox(1.2f, ColumnHeight, 1.2f, 0.45f), Palette.Sky, at: (Column, ColumnHeight / 2, 0))
+        .Piece(Cylinder(0.75f, 0.36f, 0.14f), Palette.Sun, at: (Column, ColumnHeight, 0))
+        .Piece(Dome(0.26f), Materials.Glow(Palette.Mint), at: (Column, 0.6f, -1.2f));
 
     private static SceneObject Sparks()
     {
