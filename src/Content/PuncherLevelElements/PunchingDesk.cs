@@ -38,9 +38,9 @@ internal static class PunchingDesk
         const float Roller = 0.13f, Pitch = 0.62f;
         float deck = Application.Height - Top, inside = Application.Width + 0.12f;
         return Prop("Conveyor")
-            .Piece(RoundedBox(inside, 0.3f, length, 0.1f), Palette.Slate.Light(0.3f), at: (0, 0.15f, 0))
+            .Piece(RoundedBox(inside, 0.3f, length, 0.1f), Palette.Slate.Light(0.15f), at: (0, 0.15f, 0))
             .Row((int)(length / Pitch), (0, 0, Pitch), Cylinder(Roller, inside, 0.03f).Turned(roll: 90).In(Detail.Low),
-                Palette.Cloud, at: (0, deck - 0.01f - Roller, 0))
+                Palette.Steel, at: (0, deck - 0.01f - Roller, 0))
             .Pair(RoundedBox(0.2f, deck + 0.08f, length, 0.08f), Palette.Sun, at: (inside / 2 + 0.1f, (deck + 0.08f) / 2, 0));
     }
 }
