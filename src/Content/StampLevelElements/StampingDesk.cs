@@ -34,10 +34,10 @@ internal static class StampingDesk
         .Piece(RoundedBox(2 * Edge - 0.3f, 0.7f, 0.3f, 0.14f), Palette.Ink, at: (0, 0.8f, PaperRun.FarEnd - 0.92f))
         .Row(3, (0.7f, 0, 0), Dome(0.22f), Palette.Sun, at: (-1.8f, 2.18f, PaperRun.FarEnd));
 
-    /// <summary>A frame of shade where the stamp will land, the size of a box on the form.</summary>
+    /// <summary>A frame of light where the stamp will land, the size of a box on the form, in the colour of the pointers.</summary>
     private static SceneObject Sight() => Prop("Sight")
         .Piece(Patch(Outline.RoundedRect(3.4f, 2.7f, 0.4f).WithHole(Outline.RoundedRect(3.1f, 2.4f, 0.26f))),
-            Materials.Glass(Palette.Ink, 0.45f),
+            Materials.Glass(Palette.Sun, 0.85f),
             at: (0, PaperRun.Height + 0.06f, 0));
 
     private static SceneObject StillLife() => Prop("Still life")

@@ -38,8 +38,8 @@ internal static class StampingMachine
         .Piece(RoundedBox(2.75f, 0.66f, 2.75f, 0.26f), Palette.Wood, at: (0, 0.53f, 0))
         .Piece(Lathe((0, 0), (0.95f, 0, 0.1f), (0.42f, 0.5f, 0.42f), (0.36f, 1.55f), (0, 1.55f)), Palette.Coral, at: (0, 0.86f, 0))
         .Piece(Sphere(0.74f), Palette.Coral, at: (0, 2.95f, 0))
-        .Piece(Washer(0.6f, 0.34f, 0.36f, 0.12f), Materials.Metal(Palette.Steel), at: (0, Grip, 0))
-        .Piece(RoundedBox(Column - 1.1f, 0.42f, 0.6f, 0.2f), Materials.Metal(Palette.Steel), at: (Column / 2 + 0.1f, Grip, 0))
+        .Piece(Washer(0.64f, 0.34f, 0.5f, 0.16f), Materials.Metal(Palette.Steel), at: (0, Grip, 0))
+        .Piece(RoundedBox(Column - 1.1f, 0.56f, 0.8f, 0.26f), Palette.Sky.Dark(0.25f), at: (Column / 2 + 0.1f, Grip, 0))
         .Piece(RoundedBox(1.7f, 1.2f, 1.7f, 0.4f), Palette.Sky.Dark(0.25f), at: (Column, Grip, 0));
 
     private static SceneObject Stand() => Prop("Stand")
