@@ -55,7 +55,7 @@ internal static class HolePuncher
         return Prop("Body")
             .Piece(Extrude(profile, Length, 0.1f), Palette.Slate)
             .Piece(RoundedBox(1.75f, 0.14f, Length + 0.16f, 0.07f), Palette.Ink, at: (Back / 2 + 0.22f, 0.07f, 0))
-            .Row(2, (0, 0, PinSpacing), Cylinder(0.2f, 0.2f, 0.06f), Materials.Metal(Palette.Steel), at: (0.1f, Shoulder + 0.06f, 0))
+            .Row(2, (0, 0, PinSpacing), Cylinder(0.2f, 0.2f, 0.06f), Palette.Steel, at: (0.1f, Shoulder + 0.06f, 0))
             .Row(2, (0, 0, Length - 0.3f), RoundedBox(0.5f, 0.42f, 0.2f, 0.09f), Palette.Slate.Dark(), at: (Hinge.X, Hinge.Y - 0.06f, 0));
     }
 
@@ -68,7 +68,7 @@ internal static class HolePuncher
         return Prop("Lever")
             .Piece(Extrude(arch, Width, 0.14f), Palette.Coral)
             .Piece(RoundedBox(0.42f, 0.12f, Width - 0.3f, 0.06f), Palette.Coral.Dark(0.3f), at: (0.86f, 0.7f, 0), roll: -30)
-            .Piece(Cylinder(0.24f, Width + 0.24f, 0.06f), Materials.Metal(Palette.Steel), pitch: 90);
+            .Piece(Cylinder(0.24f, Width + 0.24f, 0.06f), Palette.Steel, pitch: 90);
     }
 
     private static SceneObject[] Chads() => [Spout(-PinSpacing / 2), Spout(PinSpacing / 2)];

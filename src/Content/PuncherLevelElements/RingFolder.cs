@@ -80,18 +80,17 @@ internal static class RingFolder
             .Piece(RoundedBox(BoardWidth, Board, Length, 0.04f), Cloth, at: (Middle, 0, 0))
             .Piece(Patch(BoardWidth - 0.3f, Length - 0.3f, 0.08f), lining, at: (Middle - 0.05f, Board / 2 + 0.005f, 0))
             .Piece(Patch(1.5f, 1.9f, 0.12f), label, at: (Middle, -Board / 2 - 0.005f, 0.3f), roll: 180)
-            .With(Chads());
+            .StrewnWithChads();
     }
 
     /// <summary>Punched-out dots, strewn where the puncher stands, which say what it does before it has done it.</summary>
-    private static SceneObject Chads()
+    private static SceneObject StrewnWithChads(this SceneObject cover)
     {
-        var chads = Prop("Chads");
         Color[] colors = [Palette.Paper, Palette.Paper, Palette.Rose, Palette.Sun];
         (float X, float Z)[] places = [(-1.05f, 1.5f), (-0.7f, 1.42f), (-0.35f, 1.56f), (-0.95f, -1.46f), (-0.5f, -1.55f),
             (-0.15f, -1.4f), (-0.12f, 0.35f)];
         foreach (var ((x, z), index) in places.Select((place, index) => (place, index)))
-            chads.Piece(Cylinder(0.085f, 0.02f, 0.008f).In(Detail.Low), colors[index % colors.Length], at: (x, Board / 2 + 0.015f, z));
-        return chads.WithoutShadow();
+            cover.Piece(Cylinder(0.085f, 0.02f, 0.008f).In(Detail.Low), colors[index % colors.Length], at: (x, Board / 2 + 0.015f, z));
+        return cover;
     }
 }
