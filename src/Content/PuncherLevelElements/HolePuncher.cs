@@ -67,7 +67,8 @@ internal static class HolePuncher
             (0.4f, 1.0f, 0.9f), (-0.3f, 0.3f, 0.2f));
         return Prop("Lever")
             .Piece(Extrude(arch, Width, 0.14f), Palette.Coral)
-            .Piece(RoundedBox(0.42f, 0.12f, Width - 0.3f, 0.06f), Palette.Coral.Dark(0.3f), at: (0.86f, 0.7f, 0), roll: -30)
+            .Piece(Patch(0.46f, PinSpacing / 0.72f, 0.1f), Materials.Print(PuncherPack.Picture("Grip")),
+                at: (0.84f, 0.79f, 0), roll: -30)
             .Piece(Cylinder(0.24f, Width + 0.24f, 0.06f), Palette.Steel, pitch: 90);
     }
 
