@@ -10,7 +10,7 @@ internal static class HolePuncher
 {
     private const float HoleRadius = 0.1f;
     private const float Length = 2.6f;
-    private const float Back = -1.0f;
+    private const float Back = -0.85f;
 
     /// <summary>The floor and roof of the slot through which the sheets' edge slides.</summary>
     private const float JawFloor = 0.42f;
@@ -21,7 +21,7 @@ internal static class HolePuncher
     /// <summary>How far the lever turns to drive the pins home.</summary>
     private const float Stroke = 11;
 
-    private static readonly Vector3 Hinge = new(-0.68f, 1.4f, 0);
+    private static readonly Vector3 Hinge = new(-0.55f, 1.4f, 0);
 
     private static float PinSpacing => Puncher.Pins[1].X - Puncher.Pins[0].X;
 
@@ -54,7 +54,7 @@ internal static class HolePuncher
             (-0.34f, JawRoof, 0.04f), (0.5f, JawRoof, 0.08f), (0.5f, Shoulder, 0.14f), (Back, Shoulder, 0.3f));
         return Prop("Body")
             .Piece(Extrude(profile, Length, 0.1f), Palette.Slate)
-            .Piece(RoundedBox(1.75f, 0.14f, Length + 0.16f, 0.07f), Palette.Ink, at: (Back / 2 + 0.22f, 0.07f, 0))
+            .Piece(RoundedBox(1.6f, 0.14f, Length + 0.16f, 0.07f), Palette.Ink, at: (Back / 2 + 0.2f, 0.07f, 0))
             .Row(2, (0, 0, PinSpacing), Cylinder(0.2f, 0.2f, 0.06f), Palette.Steel, at: (0.1f, Shoulder + 0.06f, 0))
             .Row(2, (0, 0, Length - 0.3f), RoundedBox(0.5f, 0.42f, 0.2f, 0.09f), Palette.Slate.Dark(), at: (Hinge.X, Hinge.Y - 0.06f, 0));
     }
