@@ -9,10 +9,10 @@ internal sealed class FormPicture(SKCanvas canvas, Color color)
     private const int PixelsPerUnit = 55;
     private const float Width = PaperRun.Width;
     private const float Margin = 0.85f;
-    private const float FieldWidth = 3.2f;
+    internal const float FieldWidth = 3.2f;
 
-    /// <summary>About twice the slack of a tap, so that a stamp anywhere on the box counts.</summary>
-    private const float FieldHeight = 2.5f;
+    /// <summary>The stretch of paper in which a tap counts, so that the box shows how much slack there is.</summary>
+    internal const float FieldHeight = 2 * StampPack.Slack * Form.Length;
     private const float HeadingLength = 5;
 
     private static readonly Color SmallPrint = Palette.Steel;
@@ -113,7 +113,11 @@ internal sealed class FormPicture(SKCanvas canvas, Color color)
         // Bold corners, like the marks that frame a photograph: the eye finds the box from far away.
         using var marks = new SKPaint
         {
-            Color = ToSkia(color), IsAntialias = true, IsStroke = true, StrokeWidth = 0.2f, StrokeCap = SKStrokeCap.Round,
+            Color = ToSkia(color),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 0.2f,
+            StrokeCap = SKStrokeCap.Round,
         };
         foreach (var (x, z, dx, dz) in ((float, float, float, float)[])
             [(left, top, 1, 1), (right, top, -1, 1), (left, bottom, 1, -1), (right, bottom, -1, -1)])

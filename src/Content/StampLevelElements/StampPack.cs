@@ -6,6 +6,9 @@ namespace Tarrowin.Content.Stamping;
 /// <summary>An endless form runs under a stamping machine, and each of its rings wants a stamp.</summary>
 public sealed class StampPack : MiniGamePack
 {
+    /// <summary>How far from its place, in texture offset, a stamp may land.</summary>
+    internal const float Slack = 0.02f;
+
     private const string Folder = "StampLevelElements";
 
     public override MiniGame Game => MiniGame.Stamp;
@@ -20,7 +23,7 @@ public sealed class StampPack : MiniGamePack
 
     public override SceneObject BuildEntry() => new SceneObject("Stamp")
         .With(new StampLevelGenerator())
-        .With(new StampLevelManager { stampThreshold = 0.02f });
+        .With(new StampLevelManager { stampThreshold = Slack });
 
     public override IEnumerable<SceneObject> BuildPanels()
     {

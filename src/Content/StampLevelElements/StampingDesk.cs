@@ -36,7 +36,8 @@ internal static class StampingDesk
 
     /// <summary>A frame of light where the stamp will land, the size of a box on the form, in the colour of the pointers.</summary>
     private static SceneObject Sight() => Prop("Sight")
-        .Piece(Patch(Outline.RoundedRect(3.4f, 2.7f, 0.4f).WithHole(Outline.RoundedRect(3.1f, 2.4f, 0.26f))),
+        .Piece(Patch(Outline.RoundedRect(FormPicture.FieldWidth + 0.2f, FormPicture.FieldHeight + 0.2f, 0.4f)
+                .WithHole(Outline.RoundedRect(FormPicture.FieldWidth - 0.1f, FormPicture.FieldHeight - 0.1f, 0.26f))),
             Materials.Glass(Palette.Sun, 0.85f),
             at: (0, PaperRun.Height + 0.06f, 0));
 
