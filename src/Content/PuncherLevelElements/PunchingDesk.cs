@@ -26,8 +26,8 @@ internal static class PunchingDesk
         .With(Props.PaperStack(0.4f), at: (2.9f, 0, 6.3f), yaw: -8, scale: 0.9f)
         .With(Props.Succulent(), at: (-2.3f, 0, 5.6f))
         .With(Props.Pen(Palette.Grape), at: (-2.1f, 0, 3.3f), yaw: 20)
-        .With(Props.NotePad(), at: (2.2f, 0, -4.3f), yaw: 14)
-        .With(Props.TapeRoll(), at: (-1.95f, 0, -4.3f), scale: 0.9f)
+        .With(Props.NotePad(), at: (2.45f, 0, -2.75f), yaw: 14)
+        .With(Props.TapeRoll(), at: (-2.45f, 0, -2.8f), scale: 0.75f)
         .Baked()
         .At(4.52f, Top, Application.TrackZ)
         .Turned(yaw: PuncherPack.Facing);

@@ -88,7 +88,7 @@ internal static class RingFolder
     {
         Color[] colors = [Palette.Paper, Palette.Paper, Palette.Rose, Palette.Sun];
         (float X, float Z)[] places = [(-1.05f, 1.5f), (-0.7f, 1.42f), (-0.35f, 1.56f), (-0.95f, -1.46f), (-0.5f, -1.55f),
-            (-0.15f, -1.4f), (-0.12f, 0.35f)];
+            (-0.15f, -1.4f)];
         foreach (var ((x, z), index) in places.Select((place, index) => (place, index)))
             cover.Piece(Cylinder(0.085f, 0.02f, 0.008f).In(Detail.Low), colors[index % colors.Length], at: (x, Board / 2 + 0.015f, z));
         return cover;

@@ -48,7 +48,6 @@ internal static class StampingDesk
         .With(Props.Mug(Palette.Sun), at: (-4.4f, 0, 0.7f), yaw: 100, scale: 1.35f)
         .With(Props.Pencil(Palette.Mint), at: (-4.2f, 0, -5.6f), yaw: 10, scale: 1.5f)
         .With(Props.PaperStack(), at: (7.2f, 0, 7), yaw: 12, scale: 1.6f)
-        .With(Props.BookPile(), at: (9, 0, 12.5f), yaw: 40, scale: 1.5f)
         .With(Props.Stapler(), at: (-5.2f, 0, -7.2f), yaw: -20, scale: 1.6f)
         .In(Detail.Medium)
         .Baked();
