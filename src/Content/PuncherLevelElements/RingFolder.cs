@@ -60,7 +60,7 @@ internal static class RingFolder
     }
 
     private static SceneObject HalfRing(float side) => Prop("Half ring")
-        .Piece(Wire(0.05f, 0.16f, (0, 0, 0), (0, 0.28f, 0), (-side * RingRadius, 0.28f, 0)), Materials.Metal(Palette.Sun))
+        .Piece(Wire(0.065f, 0.16f, (0, 0, 0), (0, 0.3f, 0), (-side * RingRadius, 0.3f, 0)), Materials.Metal(Palette.Sun))
         .With(new FolderLock());
 
     /// <summary>Turns up about its right edge as the folder shuts.</summary>

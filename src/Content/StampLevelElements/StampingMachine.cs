@@ -9,7 +9,7 @@ namespace Tarrowin.Content.Stamping;
 internal static class StampingMachine
 {
     private const float Hover = 1.9f;
-    private const float Column = 4.4f;
+    private const float Column = 4.1f;
     private const float ColumnHeight = 5.2f;
 
     /// <summary>Where the arm grips the neck, above the paper.</summary>
@@ -43,7 +43,7 @@ internal static class StampingMachine
         .Piece(RoundedBox(1.7f, 1.2f, 1.7f, 0.4f), Palette.Sky.Dark(0.25f), at: (Column, Grip, 0));
 
     private static SceneObject Stand() => Prop("Stand")
-        .Piece(RoundedBox(2.4f, 0.6f, 3.4f, 0.26f), Palette.Slate, at: (Column, 0.3f, 0))
+        .Piece(RoundedBox(2.1f, 0.6f, 3.4f, 0.26f), Palette.Slate, at: (Column + 0.1f, 0.3f, 0))
         .Piece(RoundedBox(1.2f, ColumnHeight, 1.2f, 0.45f), Palette.Sky, at: (Column, ColumnHeight / 2, 0))
         .Piece(Cylinder(0.75f, 0.36f, 0.14f), Palette.Sun, at: (Column, ColumnHeight, 0))
         .Piece(Dome(0.26f), Materials.Glow(Palette.Mint), at: (Column, 0.6f, -1.2f));
