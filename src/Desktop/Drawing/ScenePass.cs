@@ -29,6 +29,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         TwoSided = 32,
         Clipped = 64,
         Matte = 128,
+        Small = 256,
     }
 
     public void StartOver() => _plan.StartOver();
@@ -70,7 +71,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         for (var i = 0; i < batches.Count; i++)
         {
             var (key, first, count) = batches[i];
-            Apply(key.Look, pass);
+            Apply(key.Look, pass == default && key.IsSmall ? Variant.Small : pass);
             Gl.FrontFace(key.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
 
             var mesh = key.Mesh is null ? _merged : gpu.CopyOf(key.Mesh);
@@ -145,6 +146,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     private static GpuProgram Compile(Variant variant)
     {
         var defines = Enum.GetValues<Variant>().Where(flag => variant.HasFlag(flag)).Select(flag => $"{flag}".ToUpperInvariant());
-        return new GpuProgram(GpuProgram.Source("surface.vert"), GpuProgram.Source("surface.frag"), defines);
+        var lighting = GpuProgram.Source("lighting.glsl");
+        return new GpuProgram(lighting + GpuProgram.Source("surface.vert"), lighting + GpuProgram.Source("surface.frag"), defines);
     }
 }

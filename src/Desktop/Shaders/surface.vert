@@ -40,5 +40,8 @@ void main()
     outwards = faceforward(worldNormal, -toEye, worldNormal);
 #endif
     shadowPoint = (shadowMatrix * vec4(world + outwards * shadowOffset, 1.0)).xyz;
+#ifdef SMALL
+    color.rgb = light(color.rgb, worldNormal, normalize(toEye), shadowed(shadowPoint));
+#endif
 #endif
 }

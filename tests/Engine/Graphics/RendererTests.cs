@@ -43,4 +43,22 @@ public class RendererTests
         Frames.RunFor(0.8f);
         Assert.False(emitter.IsPlaying);
     }
+
+    [GameTheory]
+    [InlineData(200, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(200, true, false)]
+    public void OnlyAPlainMeshFarAwayIsLitAtItsCorners(float distance, bool isPrinted, bool isSmall)
+    {
+        var camera = new SceneObject("Camera").With(new Camera()).Get<Camera>();
+        var ball = new SceneObject("Ball").With(new MeshRenderer { Mesh = Shapes.Sphere(1), SharedMaterial = new Material() });
+        ball.Transform.Position = new Vector3(0, 0, distance);
+        if (isPrinted)
+            ball.Get<MeshRenderer>().SharedMaterial!.Texture = Texture.White;
+
+        var list = new DrawList();
+        list.Begin(new Viewpoint(camera));
+        ball.Get<MeshRenderer>().Submit(list);
+        Assert.Equal(isSmall, list.Items[0].IsSmall);
+    }
 }

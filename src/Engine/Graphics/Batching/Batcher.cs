@@ -7,7 +7,8 @@ namespace Tarrowin.Engine;
 /// </summary>
 public readonly record struct Batch(BatchKey Key, int First, int Count);
 
-public readonly record struct BatchKey(Mesh? Mesh, int Slot, bool IsMirrored, Look Look);
+/// <param name="IsSmall">Lit at the mesh's corners; see <see cref="DrawItem.IsSmall"/>.</param>
+public readonly record struct BatchKey(Mesh? Mesh, int Slot, bool IsMirrored, Look Look, bool IsSmall = false);
 
 /// <summary>
 /// Packs things that look alike into few draw calls. Copies of a large mesh become instances of it. Small meshes, which are often
@@ -74,10 +75,10 @@ public sealed class Batcher
 
     private static BatchKey KeyOf(in DrawItem item, bool isShadow)
     {
-        var look = isShadow ? item.Look.ForShadow() : item.Look;
+        var (look, isSmall) = isShadow ? (item.Look.ForShadow(), false) : (item.Look, item.IsSmall);
         return item.Mesh.Vertices.Length <= MostVerticesToMerge
-            ? new BatchKey(null, 0, false, look)
-            : new BatchKey(item.Mesh, item.Slot, item.IsMirrored, look);
+            ? new BatchKey(null, 0, false, look, isSmall)
+            : new BatchKey(item.Mesh, item.Slot, item.IsMirrored, look, isSmall);
     }
 
     private void Merge(in DrawItem item)

@@ -10,6 +10,12 @@ public sealed class DrawList
     /// <summary>Where the camera is, for things that turn to face it.</summary>
     public Viewpoint View { get; private set; }
 
+    /// <summary>
+    /// A mesh with a corner for every this many pixels of its rectangle on screen, or more, is lit at its corners alone. That looks
+    /// the same, and spares a software rasteriser most of its work on many small triangles.
+    /// </summary>
+    private const float PixelsPerCorner = 16;
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
     public void Begin(in Viewpoint view)
@@ -46,6 +52,7 @@ public sealed class DrawList
 
         _items.Add(new DrawItem
         {
+            IsSmall = CanBeLitAtCorners(look) && Footprint(bounds) < mesh.Vertices.Length * PixelsPerCorner,
             Mesh = mesh,
             Slot = slot,
             Look = look,
@@ -56,11 +63,34 @@ public sealed class DrawList
             SortingOrder = renderer.SortingOrder,
         });
     }
+
+    // A picture shows the colour, which depends on the texel, so only a plain surface lit from both sides alike can be lit ahead.
+    private static bool CanBeLitAtCorners(in Look look) =>
+        look is { Texture: null, IsUnlit: false, IsTwoSided: false, IsClipped: false, AlphaMode: not AlphaMode.Transparent };
+
+    /// <summary>The pixels of the rectangle around a box on screen; infinite when the box reaches behind the eye.</summary>
+    private float Footprint(in Bounds bounds)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var point = Vector4.Transform(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1), View.ViewProjection);
+            if (point.W <= View.Near)
+                return float.PositiveInfinity;
+            (min, max) = (Vector2.Min(min, point.AsVector2() / point.W), Vector2.Max(max, point.AsVector2() / point.W));
+        }
+
+        var size = (max - min) / 2 * Display.Size;
+        return size.X * size.Y;
+    }
 }
 
 /// <summary>One slot of one mesh, placed in the world.</summary>
 public struct DrawItem
 {
+    /// <summary>So small on screen that lighting its corners is as good as lighting its pixels.</summary>
+    public bool IsSmall;
+
     public Mesh Mesh;
     public int Slot;
     public Look Look;
