@@ -67,7 +67,7 @@ internal sealed class Damage
     }
 
     /// <summary>What a box covers on its way along <paramref name="sweep"/>.</summary>
-    private static Rect Cover(in Bounds box, Vector3 sweep, in Matrix4x4 projection)
+    public static Rect Cover(in Bounds box, Vector3 sweep, in Matrix4x4 projection)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < 16; i++)
