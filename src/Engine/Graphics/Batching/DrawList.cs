@@ -68,19 +68,10 @@ public sealed class DrawList
     private static bool CanBeLitAtCorners(in Look look) =>
         look is { Texture: null, IsUnlit: false, IsTwoSided: false, IsClipped: false, AlphaMode: not AlphaMode.Transparent };
 
-    /// <summary>The pixels of the rectangle around a box on screen; infinite when the box reaches behind the eye.</summary>
+    /// <summary>The pixels of the rectangle around a box on screen, the whole picture's when it reaches behind the eye.</summary>
     private float Footprint(in Bounds bounds)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < 8; i++)
-        {
-            var point = Vector4.Transform(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1), View.ViewProjection);
-            if (point.W <= View.Near)
-                return float.PositiveInfinity;
-            (min, max) = (Vector2.Min(min, point.AsVector2() / point.W), Vector2.Max(max, point.AsVector2() / point.W));
-        }
-
-        var size = (max - min) / 2 * Display.Size;
+        var size = Damage.Cover(bounds, Vector3.Zero, View.ViewProjection).Size / 2 * Display.Size;
         return size.X * size.Y;
     }
 }
