@@ -52,4 +52,21 @@ public class PuncherTests
         _player.Win();
         Assert.Equal(5, Scene.FindAll<PunchablePaper>().Select(sheet => sheet.photo.Material.Texture).Distinct().Count());
     }
+
+    [GameFact]
+    public void TheFolderShutsHalfASecondIntoTheWinAndTheLevelEndsAtEightTenths()
+    {
+        _player.Play();
+        _game.RunUntil(() => PuncherLevelManager.isLevelCompleted);
+        float start = Clock.Time;
+        var rings = Scene.FindAll<FolderLock>();
+        var open = rings.ConvertAll(ring => ring.Transform.LocalRotation);
+
+        _game.RunUntil(() => rings.Select(ring => ring.Transform.LocalRotation).SequenceEqual(open) is false);
+        float shutting = Clock.Time - start;
+        _game.RunUntil(() => _game.HasWon);
+
+        Assert.Equal(0.5f, shutting, tolerance: 0.04f);
+        Assert.Equal(0.8f, Clock.Time - start, tolerance: 0.04f);
+    }
 }
