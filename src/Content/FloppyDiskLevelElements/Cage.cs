@@ -15,6 +15,14 @@ internal static class Cage
     private const float MouthAboveMiddle = -0.06f;
     private const float MouthWidth = Disk.Size + 0.03f;
     private const float MouthHeight = 0.11f;
+    /// <summary>
+    /// The rules aim a little above the held disk. Seen from the camera that is about this much higher on a cage, so with its
+    /// catch raised as much, the drive that the disk covers is the one that takes it.
+    /// </summary>
+    private const float CatchRaise = 0.18f;
+
+    private const float FaceWidth = Width - 0.07f;
+    private const float FaceHeight = 0.31f;
 
     /// <summary>The rules move a button by 5 of its parent's units.</summary>
     private const float ButtonScale = 0.01f;
@@ -42,16 +50,30 @@ internal static class Cage
         .Piece(RoundedBox(Width, height + 0.07f, 0.08f, 0.035f), Unpainted, at: (0, (height + 0.07f) / 2, Depth))
         .With(new CageBack());
 
-    private static SceneObject Socket() => Prop("Socket")
-        .Piece(Extrude(Outline.RoundedRect(Width - 0.07f, 0.31f, 0.04f), 0.03f, 0.008f).In(Detail.Medium), Palette.Paper)
+    private static SceneObject Socket()
+    {
+        var sight = Sight();
+        return Prop("Socket")
+        .Piece(Extrude(Outline.RoundedRect(FaceWidth, FaceHeight, 0.04f), 0.03f, 0.008f).In(Detail.Medium), Palette.Paper)
         .Piece(Panel(MouthWidth, MouthHeight, 0.02f), Palette.Ink, at: (0, MouthAboveMiddle, -0.02f))
-        .WithBoxCollider((Width, RowHeight, 0.02f), trigger: true)
+        .WithBoxCollider((Width, RowHeight, 0.02f), at: (0, CatchRaise, 0), trigger: true)
         .OnLayer(FloppyDiskPack.SocketLayer)
-        .With(new DiskSocket())
+        .With(new DiskSocket { sight = sight })
         .With(new SceneObject("Entrance").With(new SocketEntrance()), at: (0, MouthAboveMiddle, 0.04f))
         .With(Flap(), at: (0, MouthAboveMiddle - MouthHeight / 2 + 0.012f, -0.026f))
         .With(Lamp(), at: (-0.185f, 0.075f, -0.015f))
-        .With(new SceneObject("Button mount").With(Button()), at: (0.16f, 0.075f, 0), scale: ButtonScale);
+        .With(new SceneObject("Button mount").With(Button()), at: (0.16f, 0.075f, 0), scale: ButtonScale)
+        .With(sight, at: (0, 0, -0.035f));
+    }
+
+    /// <summary>A bright frame around the face.</summary>
+    private static SceneObject Sight()
+    {
+        const float rim = 0.04f;
+        var frame = Outline.RoundedRect(FaceWidth + 2 * rim, FaceHeight + 2 * rim, 0.04f + rim)
+            .WithHole(Outline.RoundedRect(FaceWidth, FaceHeight, 0.04f), 0, 0);
+        return Prop("Sight").Piece(Extrude(frame, 0.01f).In(Detail.Medium), Materials.Glow(Palette.Paper)).WithoutShadow();
+    }
 
     /// <summary>Hinged at its lower edge, so that it drops open towards the player.</summary>
     private static SceneObject Flap() => Prop("Flap")

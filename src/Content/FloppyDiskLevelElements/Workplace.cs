@@ -1,3 +1,6 @@
+using FloppyDiskLevel;
+using Tarrowin.Content.UI;
+
 namespace Tarrowin.Content.Floppy;
 
 /// <summary>The desk against its wall, and the unseen pen that keeps every disk within reach.</summary>
@@ -26,7 +29,13 @@ internal static class Workplace
             .With(Props.PaperStack(0.7f), at: (0.75f, 0, 2.5f), yaw: 80, scale: PropScale)
             .Baked())
         .With(new SceneObject("Desk top").WithBoxCollider((Thick, 2, Thick), at: (0, 0.012f - 1, 0)).OnLayer(Layers.Unpickable))
-        .With(Pen());
+        .With(Pen())
+        .With(FirstLevelHint());
+
+    /// <summary>From the heap to where the finger puts a disk into the lowest drive of the first level's left tower, then the right.</summary>
+    private static IEnumerable<SceneObject> FirstLevelHint() => Preferences.GetInt(FloppyDiskLevelGenerator.IndexKey) == 0
+        ? [HintHand.Drags(x: 0, fromBottom: 360, [new(-150, 230)], [new(150, 230)])]
+        : [];
 
     private static SceneObject Wall() => Prop("Wall")
         .With(Prop("Wallpaper")

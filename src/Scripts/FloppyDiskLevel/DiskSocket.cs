@@ -8,6 +8,9 @@ public sealed class DiskSocket : Component
     internal SocketCover socketCover = null!;
     internal SocketButton socketButton = null!;
 
+    /// <summary>Lit while a held disk would go in here for good if it were let go.</summary>
+    internal SceneObject? sight;
+
     public int ColumnIndex => Owner.FindInParents<DiskSocketParent>()!.ColumnIndex;
 
     protected override void OnEnable()
@@ -16,6 +19,7 @@ public sealed class DiskSocket : Component
         Entrance = Owner.GetInChildren<SocketEntrance>().Transform;
         socketCover = Owner.GetInChildren<SocketCover>();
         socketButton = Owner.GetInChildren<SocketButton>();
+        sight?.SetActive(false);
     }
 
     public void OpenGate() => socketCover.Open();
@@ -25,4 +29,6 @@ public sealed class DiskSocket : Component
     public void PushButton() => socketButton.Push();
 
     public void PullButton() => socketButton.Pull();
+
+    public void ShowSight(bool isShown) => sight?.SetActive(isShown);
 }

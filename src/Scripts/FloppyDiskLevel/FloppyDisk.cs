@@ -25,6 +25,9 @@ public sealed class FloppyDisk : Component
     private Vector3 offset;
     private float ZDiff;
     private DiskSocket? previousDiskSocket;
+
+    /// <summary>The disk rides well above the finger, so the drive that would take it says so.</summary>
+    private DiskSocket? aimedSocket;
     internal LayerMask socketLayer;
 
     /// <summary>The column of its cage.</summary>
@@ -63,10 +66,14 @@ public sealed class FloppyDisk : Component
         var grip = PointerInWorld() + offset;
         Transform.Position = grip.But(y: Math.Max(grip.Y, LowestGrip), z: Transform.Position.Z) + Vector3.Up * LiftAboveFinger;
 
-        if (!CastAtSockets(out var hit))
+        bool isSeen = CastAtSockets(out var hit);
+        var seen = isSeen ? hit.Transform.Owner.Find<DiskSocket>() : null;
+        if (!isSeen)
             previousDiskSocket?.CloseGate();
-        else if (hit.Transform.Owner.Find<DiskSocket>() is { } socket)
-            Hover(socket);
+        else if (seen is not null)
+            Hover(seen);
+
+        Aim(seen is { isEmpty: true } && seen.ColumnIndex == typeIndex ? seen : null);
     }
 
     protected override void OnPointerRelease()
@@ -75,6 +82,7 @@ public sealed class FloppyDisk : Component
             return;
 
         IsHeld = false;
+        Aim(null);
         LetLoose();
         CheckSocket();
     }
@@ -139,6 +147,16 @@ public sealed class FloppyDisk : Component
         if (socket != previousDiskSocket)
             previousDiskSocket?.CloseGate();
         previousDiskSocket = socket;
+    }
+
+    private void Aim(DiskSocket? socket)
+    {
+        if (socket == aimedSocket)
+            return;
+
+        aimedSocket?.ShowSight(false);
+        socket?.ShowSight(true);
+        aimedSocket = socket;
     }
 
     private void LetLoose()

@@ -1,5 +1,6 @@
 using FloppyDiskLevel;
 using Tarrowin.Content;
+using Tarrowin.Content.UI;
 using Tarrowin.Playtest;
 using static Tarrowin.Playtest.FloppyDiskPlayer;
 
@@ -95,6 +96,44 @@ public class FloppyDiskTests
         }
 
         _player.Win();
+    }
+
+    [GameFact]
+    public void TheFirstLevelsHandLeadsADiskToTheDriveThatLightsForIt()
+    {
+        Start(level: 0);
+        var hint = Scene.Get<HintHand>();
+        var fingertip = (UiRect)hint.Transform.Child("Place/Hand");
+        _game.RunUntil(() => hint.IsShowing);
+        var start = fingertip.ScreenPosition;
+        var (toLeft, toRight) = (start, start);
+
+        // Through one showing of both strokes, keeping the highest point of each.
+        _game.RunsInto(() =>
+        {
+            var at = fingertip.ScreenPosition;
+            if (at.X < start.X && at.Y > toLeft.Y)
+                toLeft = at;
+            if (at.X > start.X && at.Y > toRight.Y)
+                toRight = at;
+            return false;
+        }, withinSeconds: 3.5f);
+
+        var disk = _player.Take(Uppermost!)!;
+        _game.Hand.MoveTo(disk.typeIndex == 0 ? toLeft : toRight, seconds: 0.5f);
+        _game.RunFor(0.1f);
+        var lit = Assert.Single(Scene.FindAll<DiskSocket>(), socket => socket.sight!.IsActive);
+        Assert.Equal(disk.typeIndex, lit.ColumnIndex);
+
+        _game.Hand.Release();
+        _game.RunFor(1);
+        Assert.True(disk.IsCorrectPlaced);
+        Assert.False(lit.sight!.IsActive);
+
+        Preferences.SetInt(_player.ProgressKey, 1);
+        _game.Restart();
+        _game.RunFor(0.1f);
+        Assert.Null(Scene.Find<HintHand>());
     }
 
     private void Start(int level)

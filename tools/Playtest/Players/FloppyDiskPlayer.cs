@@ -48,7 +48,7 @@ public sealed class FloppyDiskPlayer : ScriptedPlayer
         foreach (float seconds in (float[])[0.4f, 0.15f])
         {
             var sight = Hand.Seen(disk.Transform.Position + Vector3.Up * FloppyDisk.SightHeight);
-            Hand.MoveTo(Hand.Position + Hand.Seen(socket.Transform.Position) - sight, seconds);
+            Hand.MoveTo(Hand.Position + Hand.Seen(socket.Get<Collider>().Bounds.Center) - sight, seconds);
             Game.RunFor(0.1f);
         }
     }
