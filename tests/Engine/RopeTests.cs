@@ -13,6 +13,41 @@ public class RopeTests
         _rope.Pin(RopeEnd.First, _hand);
     }
 
+    [GameFact]
+    public void ARopeLiesOverAnotherUntilThatIsPulledOutFromUnderIt()
+    {
+        var far = Scene.Create("Far hand").At(12, 3, 0).Transform;
+        _rope.Pin(RopeEnd.Last, far);
+        (_hand.Position, far.Position) = (new(0, 0.6f, 0), new(12, 0.6f, 0));
+        var hook = Scene.Create("Hook").At(6, _rope.Radius, -8).Transform;
+        var below = new Rope { Blueprint = new(hook.Position, new(6, _rope.Radius, 8)), Obstacles = _rope.Obstacles };
+        Scene.Create("Rope below").Add(below);
+        below.Pin(RopeEnd.First, hook);
+        (_rope.Crossings, below.Crossings) = ([below], [_rope]);
+
+        Frames.RunFor(3);
+        Assert.True(_rope.Particles[Rope.ParticleCount / 2].Y > 2.5f * _rope.Radius);
+        Assert.True(Gap(_rope, below) > 0.9f * (_rope.Radius + below.Radius), $"{Gap(_rope, below)}");
+
+        hook.MoveTo(Axis.Z, -40, 1);
+        Frames.RunFor(3);
+        Assert.Equal(_rope.Radius, _rope.Particles[Rope.ParticleCount / 2].Y, 0.02f);
+    }
+
+    /// <summary>How near the middle of one rope comes to the other's, link by link.</summary>
+    private static float Gap(Rope a, Rope b) => Math.Min(Nearest(a, b), Nearest(b, a));
+
+    private static float Nearest(Rope a, Rope b)
+    {
+        var links = b.Particles.ToArray();
+        return a.Particles.ToArray().Min(point => links.Zip(links[1..]).Min(link =>
+        {
+            var along = link.Second - link.First;
+            float share = Math.Clamp(Vector3.Dot(point - link.First, along) / along.LengthSquared(), 0, 1);
+            return Vector3.Distance(point, link.First + along * share);
+        }));
+    }
+
     private float Measured => _rope.Particles.ToArray().Zip(_rope.Particles[1..].ToArray(), Vector3.Distance).Sum();
 
     [GameFact]

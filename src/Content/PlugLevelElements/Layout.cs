@@ -43,7 +43,11 @@ internal sealed class Layout(params PlugType?[] mains)
         var solids = level.FindAllInChildren<Collider>(includeInactive: true)
             .FindAll(solid => !solid.IsTrigger && solid.Body is null && solid.Owner.Name != Room.FenceName);
         foreach (var wired in objects)
+        {
             wired.rope.Obstacles = [.. solids, wired.plugController.Get<Collider>()];
+            wired.rope.Crossings = [.. objects.Where(other => other != wired).Select(other => other.rope)];
+        }
+
         return level.With(new PlugLevelManager { objects = objects });
     }
 

@@ -14,6 +14,12 @@ public sealed class Rope : Component
     private const float LongestFrame = 1f / 30;
     private const float StillSpeed = 0.4f, StillSeconds = 0.3f, LeastPinMove = 0.002f;
 
+    /// <summary>Links that another rope tests as one box before it looks at each of them.</summary>
+    private const int LinksInABox = 8;
+
+    /// <summary>Tells which of two ropes lying level on the same floor goes on top: the newer.</summary>
+    private static int s_made;
+
     /// <summary>The shares of its speed that a particle loses in a second, in the air and sliding over something.</summary>
     private const float AirDrag = 3, SlidingDrag = 90;
 
@@ -32,6 +38,8 @@ public sealed class Rope : Component
 
     private readonly Attachment?[] _attachments = new Attachment?[2];
     private readonly List<(Vector3 Min, Vector3 Max)> _obstacleBoxes = [];
+    private readonly List<(Rope Rope, int First, Vector3 Min, Vector3 Max)> _crossingBoxes = [];
+    private readonly int _age = s_made++;
     private bool _isLaid;
     private float _secondsStill;
 
@@ -58,6 +66,12 @@ public sealed class Rope : Component
 
     /// <summary>What it lies on and bumps into. Each collider counts as its bounding box.</summary>
     public IReadOnlyList<Collider> Obstacles { get; set; } = [];
+
+    /// <summary>
+    /// Other ropes, which it lies across instead of passing through. Where two cross, the one that is higher stays on top, and
+    /// the one below wakes it, so that it falls when the one below is pulled away.
+    /// </summary>
+    public IReadOnlyList<Rope> Crossings { get; set; } = [];
 
     /// <summary>Its length when nothing stretches it.</summary>
     public float Length { get; private set; }
@@ -151,6 +165,23 @@ public sealed class Rope : Component
             var box = Obstacles[i].Bounds;
             _obstacleBoxes.Add((box.Min - new Vector3(Radius), box.Max + new Vector3(Radius)));
         }
+
+        _crossingBoxes.Clear();
+        for (int i = 0; i < Crossings.Count; i++)
+        {
+            var other = Crossings[i];
+            if (!other._isLaid || !other.IsAlive)
+                continue;
+
+            var reach = new Vector3(Radius + other.Radius);
+            for (int first = 0; first < Last; first += LinksInABox)
+            {
+                var (min, max) = (other._positions[first], other._positions[first]);
+                for (int j = first + 1; j <= Math.Min(first + LinksInABox, Last); j++)
+                    (min, max) = (Vector3.Min(min, other._positions[j]), Vector3.Max(max, other._positions[j]));
+                _crossingBoxes.Add((other, first, min - reach, max + reach));
+            }
+        }
     }
 
     /// <summary>
@@ -174,7 +205,9 @@ public sealed class Rope : Component
 
         for (int i = 0; i < ParticleCount; i++)
         {
-            float drag = _mobility[i] > 0 && LeaveObstacles(ref _positions[i]) ? SlidingDrag : AirDrag;
+            float drag = _mobility[i] > 0 && (LeaveObstacles(ref _positions[i]) | LieOnCrossings(ref _positions[i], _previous[i].Y))
+                ? SlidingDrag
+                : AirDrag;
             _velocities[i] = (_positions[i] - _previous[i]) / (seconds * (1 + drag * seconds));
         }
     }
@@ -242,6 +275,44 @@ public sealed class Rope : Component
             var sideways = MathF.Abs(x) < MathF.Abs(z) ? new Vector3(x, 0, 0) : new Vector3(0, 0, z);
             position += ahead.Y < sideways.Length() ? Vector3.Up * ahead.Y : sideways;
             touches = true;
+        }
+
+        return touches;
+    }
+
+    /// <summary>
+    /// Lifts a particle straight up onto any rope below it that it touches, and tells whether it had to. One that falls onto
+    /// a rope on the floor may reach the floor in the same step, so what counts is the higher of where it was and where it is.
+    /// </summary>
+    private bool LieOnCrossings(ref Vector3 position, float heightBefore)
+    {
+        bool touches = false;
+        foreach (var (other, first, min, max) in _crossingBoxes)
+        {
+            if (!Vector3.GreaterThanAll(position, min) || !Vector3.LessThanAll(position, max))
+                continue;
+
+            float reach = Radius + other.Radius;
+            for (int j = first; j < Math.Min(first + LinksInABox, Last); j++)
+            {
+                var (from, link) = (other._positions[j], other._positions[j + 1] - other._positions[j]);
+                float along = Math.Clamp(Vector3.Dot(position - from, link) / Math.Max(link.LengthSquared(), 1e-6f), 0, 1);
+                var nearest = from + link * along;
+                var gap = position - nearest;
+                float across = gap.X * gap.X + gap.Z * gap.Z;
+                if (gap.LengthSquared() >= reach * reach)
+                    continue;
+
+                float above = MathF.Max(position.Y, heightBefore) - nearest.Y;
+                if (above < 0 || (above == 0 && _age < other._age))
+                {
+                    other._secondsStill = 0;
+                    continue;
+                }
+
+                position.Y = nearest.Y + MathF.Sqrt(reach * reach - across);
+                touches = true;
+            }
         }
 
         return touches;
