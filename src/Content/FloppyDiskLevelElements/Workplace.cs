@@ -34,7 +34,7 @@ internal static class Workplace
 
     /// <summary>From the heap to where the finger puts a disk into the lowest drive of the first level's left tower, then the right.</summary>
     private static IEnumerable<SceneObject> FirstLevelHint() => Preferences.GetInt(FloppyDiskLevelGenerator.IndexKey) == 0
-        ? [HintHand.Drags(x: 0, fromBottom: 360, [new(-145, 370)], [new(145, 370)])]
+        ? [HintHand.Drags(x: 0, fromBottom: 360, [new(-150, 230)], [new(150, 230)])]
         : [];
 
     private static SceneObject Wall() => Prop("Wall")

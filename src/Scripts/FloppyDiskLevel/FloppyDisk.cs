@@ -8,8 +8,8 @@ public sealed class FloppyDisk : Component
     /// <summary>A held disk aims with the point this far above it.</summary>
     internal const float SightHeight = 0.15f;
 
-    /// <summary>A held disk stays this high, so that it never dips into the desk or the heap.</summary>
-    private const float LowestHeld = 7.21f;
+    private const float LowestGrip = 6.81f;
+    private const float LiftAboveFinger = 0.4f;
     private const float StraightenSeconds = 0.3f;
     private const float ReadSeconds = 0.5f;
     private const float FlightSeconds = 0.5f;
@@ -26,7 +26,7 @@ public sealed class FloppyDisk : Component
     private float ZDiff;
     private DiskSocket? previousDiskSocket;
 
-    /// <summary>The drive that would take it for good says so while it is held.</summary>
+    /// <summary>The disk rides well above the finger, so the drive that would take it says so.</summary>
     private DiskSocket? aimedSocket;
     internal LayerMask socketLayer;
 
@@ -63,9 +63,8 @@ public sealed class FloppyDisk : Component
         if (!TakesInput || !IsHeld)
             return;
 
-        // It stays where the finger took it, so that the finger puts it where it points.
         var grip = PointerInWorld() + offset;
-        Transform.Position = grip.But(y: Math.Max(grip.Y, LowestHeld), z: Transform.Position.Z);
+        Transform.Position = grip.But(y: Math.Max(grip.Y, LowestGrip), z: Transform.Position.Z) + Vector3.Up * LiftAboveFinger;
 
         bool isSeen = CastAtSockets(out var hit);
         var seen = isSeen ? hit.Transform.Owner.Find<DiskSocket>() : null;

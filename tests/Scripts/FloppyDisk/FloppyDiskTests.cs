@@ -99,7 +99,7 @@ public class FloppyDiskTests
     }
 
     [GameFact]
-    public void TheFirstLevelsHandLeadsADiskUnderTheFingerToTheDriveThatLightsForIt()
+    public void TheFirstLevelsHandLeadsADiskToTheDriveThatLightsForIt()
     {
         Start(level: 0);
         var hint = Scene.Get<HintHand>();
@@ -122,8 +122,6 @@ public class FloppyDiskTests
         var disk = _player.Take(Uppermost!)!;
         _game.Hand.MoveTo(disk.typeIndex == 0 ? toLeft : toRight, seconds: 0.5f);
         _game.RunFor(0.1f);
-        float fromFinger = Vector2.Distance(Hand.Seen(disk.Transform.Position), _game.Hand.Position);
-        Assert.True(fromFinger < 20, $"The disk is held {fromFinger} pixels away from the finger.");
         var lit = Assert.Single(Scene.FindAll<DiskSocket>(), socket => socket.sight!.IsActive);
         Assert.Equal(disk.typeIndex, lit.ColumnIndex);
 

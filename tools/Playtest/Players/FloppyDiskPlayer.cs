@@ -42,7 +42,7 @@ public sealed class FloppyDiskPlayer : ScriptedPlayer
         return Disks.Find(disk => disk.IsHeld);
     }
 
-    /// <summary>The disk lags behind the finger and stays above the heap, so one long move is followed by a correction by eye.</summary>
+    /// <summary>The disk floats above the finger, so one long move is followed by a correction by eye.</summary>
     public void HoldBefore(FloppyDisk disk, DiskSocket socket)
     {
         foreach (float seconds in (float[])[0.4f, 0.15f])
