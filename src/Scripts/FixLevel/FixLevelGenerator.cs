@@ -3,7 +3,7 @@ using Core.Controllers;
 namespace FixLevel;
 
 /// <summary>The fix entry: lays a device with flat batteries on the desk, and clears it away.</summary>
-public sealed class FixLevelGenerator : LevelGenerator
+public sealed class FixLevelGenerator : ManagedLevelGenerator
 {
     internal const string IndexKey = "FixLevelIndex";
     internal const string LevelTypesFolder = "FixLevelElements/LevelTypes/";
@@ -13,15 +13,6 @@ public sealed class FixLevelGenerator : LevelGenerator
     private FixLevelType currentLevelType = null!;
     private SceneObject brokenItem = null!;
 
-    protected override void OnEnable() => GameManager.OnLevelSkipped += Advance;
-
-    protected override void OnDisable()
-    {
-        if (!GameManager.IsApplicationQuitting)
-            ClearLevel();
-        GameManager.OnLevelSkipped -= Advance;
-    }
-
     public override string GetLevelName() => LocalizedTexts.FinishDesc_Fix;
 
     /// <summary>What a win and a skip both do.</summary>
@@ -30,8 +21,6 @@ public sealed class FixLevelGenerator : LevelGenerator
         Preferences.SetInt(IndexKey, Preferences.GetInt(IndexKey) + 1);
         GameIgniter.Instance.gameManager.EndLevel();
     }
-
-    internal void BuildLevel() => InitializeLevel();
 
     protected override void InitializeLevel()
     {
@@ -60,4 +49,6 @@ public sealed class FixLevelGenerator : LevelGenerator
         PlaceCamera(position: new(-0.07f, 9.44f, -1.71f), angles: new(70.27901f, -180, 0), fieldOfView: 35.8f);
         PlaceLight(angles: new(73.2f, 122.808f, 55.596f), intensity: 1, shadowStrength: 1);
     }
+
+    protected override void GameManager_OnLevelSkipped() => Advance();
 }

@@ -3,7 +3,7 @@ using Core.Controllers;
 namespace PapercutLevel;
 
 /// <summary>The paper-cut entry: a tall stack, a short one beside it, and a cutter above them.</summary>
-public sealed class PapercutLevelGenerator : LevelGenerator
+public sealed class PapercutLevelGenerator : ManagedLevelGenerator
 {
     public const string LevelIndexKey = "PapercutLevelIndex";
 
@@ -35,18 +35,7 @@ public sealed class PapercutLevelGenerator : LevelGenerator
 
     private Vector3 StackHeight => Vector3.Up * (configuration.PaperThickness * numberOfPapers);
 
-    protected override void OnEnable() => GameManager.OnLevelSkipped += GameManager_OnLevelSkipped;
-
-    protected override void OnDisable()
-    {
-        if (!GameManager.IsApplicationQuitting)
-            ClearLevel();
-        GameManager.OnLevelSkipped -= GameManager_OnLevelSkipped;
-    }
-
     public override string GetLevelName() => LocalizedTexts.FinishDesc_PaperCut;
-
-    internal void BuildLevel() => InitializeLevel();
 
     protected override void InitializeLevel()
     {
@@ -100,7 +89,7 @@ public sealed class PapercutLevelGenerator : LevelGenerator
         }
     }
 
-    private void GameManager_OnLevelSkipped()
+    protected override void GameManager_OnLevelSkipped()
     {
         LevelIndex++;
         GameIgniter.Instance.gameManager.EndLevel();
