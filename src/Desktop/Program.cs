@@ -15,6 +15,7 @@ internal static class Program
 
     private static void Main(string[] args)
     {
+        NativeHeap.GiveBackWhatIsFreed();
         var command = new PlayCommand(Play).Parse(args);
         var code = command.Errors is [var error, ..]
             ? Refuse($"{error.Message.TrimEnd('.')}; run with --help to see the options.")
