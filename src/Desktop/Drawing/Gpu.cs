@@ -3,7 +3,8 @@ namespace Tarrowin.Desktop;
 /// <summary>What the passes share: the copies of meshes and textures, and the count of draw calls.</summary>
 internal sealed unsafe class Gpu
 {
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new();
+    // A mesh that is no longer drawn can work its triangles out again, should it come back.
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => mesh.ForgetTriangles());
     private readonly GpuCache<Texture, GpuTexture> _textures = new();
     private readonly Dictionary<(uint Filter, uint Wrap), uint> _samplers = [];
 

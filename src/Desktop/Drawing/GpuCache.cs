@@ -4,7 +4,8 @@ namespace Tarrowin.Desktop;
 /// The graphics card's copies of meshes or textures. One that has not been drawn for a while is freed, and made again if it is
 /// ever needed, so nothing in the game has to say when it is done with one.
 /// </summary>
-internal sealed class GpuCache<TSource, TCopy>
+/// <param name="freed">Told of a source whose copy is gone, so that it can let go of what only the copy needed.</param>
+internal sealed class GpuCache<TSource, TCopy>(Action<TSource>? freed = null)
     where TSource : class
     where TCopy : IDisposable, new()
 {
@@ -23,8 +24,11 @@ internal sealed class GpuCache<TSource, TCopy>
 
     public void Free(TSource source)
     {
-        if (_copies.Remove(source, out var entry))
-            entry.Copy.Dispose();
+        if (!_copies.Remove(source, out var entry))
+            return;
+
+        entry.Copy.Dispose();
+        freed?.Invoke(source);
     }
 
     public void FreeUnused()

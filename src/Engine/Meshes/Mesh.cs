@@ -33,6 +33,16 @@ public sealed partial class Mesh
 
     private (Vertex[] Vertices, int[][] Slots) Data => _data ??= Recipe!.Merge();
 
+    /// <summary>
+    /// Lets a mesh made from a recipe drop its triangles until they are asked for again, when it works them out anew. A mesh
+    /// that was given its triangles, or whose triangles were changed, keeps them: they are the only copy.
+    /// </summary>
+    public void ForgetTriangles()
+    {
+        if (Recipe is not null && Version == 0)
+            _data = null;
+    }
+
     /// <summary>Call this after writing into <see cref="Vertices"/> or <see cref="Slots"/>.</summary>
     public void MarkChanged()
     {

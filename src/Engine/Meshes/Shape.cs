@@ -8,7 +8,11 @@ namespace Tarrowin.Engine;
 /// </summary>
 public abstract record Shape
 {
+    /// <summary>About what the props of a few mini-games need; every mini-game seen in a long evening would hold far more.</summary>
+    private const int PointBudget = 100_000;
+
     private static readonly ConcurrentDictionary<(Shape, Detail), Geometry> Built = [];
+    private static int _pointsHeld;
 
     /// <summary>The shape alone, in white.</summary>
     public Mesh Mesh => MeshRecipe.Empty.Plus(this, Matrix4x4.Identity, Color.White).Mesh;
@@ -34,7 +38,20 @@ public abstract record Shape
     /// <summary>Dents it by up to <paramref name="depth"/> and shades it in facets, like screwed-up paper.</summary>
     public Shape Crumpled(float depth) => new CrumpledShape(this, depth) { Detail = Detail };
 
-    internal Geometry GeometryAt(Detail detail) => Built.GetOrAdd((this, detail), key => key.Item1.Build(key.Item2));
+    /// <summary>Shared while equal shapes are built close together. The stock starts afresh when too large.</summary>
+    internal Geometry GeometryAt(Detail detail)
+    {
+        if (Built.TryGetValue((this, detail), out var known))
+            return known;
+
+        var geometry = Build(detail);
+        if (Interlocked.Add(ref _pointsHeld, geometry.Vertices.Count) > PointBudget)
+        {
+            Built.Clear();
+            Interlocked.Exchange(ref _pointsHeld, geometry.Vertices.Count);
+        }
+        return Built.GetOrAdd((this, detail), geometry);
+    }
 
     private protected abstract Geometry Build(Detail detail);
 
