@@ -35,6 +35,16 @@ public sealed class MeshRecipe
     public MeshRecipe Plus(Mesh source, int sourceSlot, Matrix4x4 placement, int slot = 0) =>
         Plus(new Piece(null, default, source, sourceSlot, placement, slot));
 
+    /// <summary>
+    /// Lets the mesh of every recipe drop its triangles, which it works out again when next asked. Between levels this keeps a
+    /// long game from holding the triangles of every level that it has ever shown.
+    /// </summary>
+    public static void ForgetTriangles()
+    {
+        foreach (var recipe in Known.Values)
+            recipe.Mesh.ForgetTriangles();
+    }
+
     /// <summary>The same pieces, with none of them finer than <paramref name="limit"/>.</summary>
     public MeshRecipe Coarsened(Detail limit)
     {

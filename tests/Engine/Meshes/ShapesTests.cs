@@ -56,6 +56,26 @@ public class ShapesTests
         });
     }
 
+    [Fact]
+    public void A_mesh_that_forgets_its_triangles_works_out_the_same_ones_again_but_keeps_what_only_it_knows()
+    {
+        var made = Box(1.25f, 2, 3).Mesh;
+        var (vertices, slots) = (made.Vertices, made.Slots);
+        var given = new Mesh([.. vertices], [.. slots]);
+        var edited = RoundedBox(1.25f, 2, 3, 0.2f).Mesh;
+        edited.Vertices[0] = edited.Vertices[0] with { Color = Color.Black };
+        edited.MarkChanged();
+
+        foreach (var mesh in (Mesh[])[made, given, edited])
+            mesh.ForgetTriangles();
+
+        Assert.NotSame(vertices, made.Vertices);
+        Assert.Equal(vertices, made.Vertices);
+        Assert.Equal(slots, made.Slots);
+        Assert.Equal(vertices, given.Vertices);
+        Assert.Equal(Color.Black, edited.Vertices[0].Color);
+    }
+
     private static Outline Sieve() => Enumerable.Range(0, 25).Aggregate(
         Outline.RoundedRect(6, 6, 0.1f), (plate, i) => plate.WithHole(Outline.Circle(0.3f), i % 5 - 2, i / 5 - 2));
 

@@ -51,7 +51,9 @@ public sealed class GameManager : Component
 
     public void LoadLevel()
     {
-        // Between levels a pause goes unnoticed. The renderer then lets go of what the collected pictures and meshes held.
+        // Between levels a pause goes unnoticed. The next level works out the triangles that it shows, and the renderer lets
+        // go of what the collected pictures and meshes held.
+        MeshRecipe.ForgetTriangles();
         GC.Collect();
         _levelStartTime = Clock.UnscaledTime;
         OnLevelLoaded?.Invoke();
