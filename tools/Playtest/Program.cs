@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tarrowin.Desktop;
 
 namespace Tarrowin.Playtest;
 
@@ -14,14 +15,20 @@ internal static class Program
     private static readonly Option<string?> Locale = new("--locale") { Description = "Such as de_DE" };
     private static readonly Option<int> Levels = new("--levels") { DefaultValueFactory = _ => MiniGames.All.Count };
     private static readonly Option<float> Minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 2 };
+    private static readonly Option<int> Draw = new("--draw") { Description = "Draws every frame of every Nth level" };
+    private static readonly Option<int> Tally = new("--tally") { Description = "Tells what the process holds every N levels" };
     private static readonly Option<bool> Json = new("--json") { Description = "One object a line" };
+
+    // As the game does, so that what a long run holds is what a player's process would.
+    static Program() => NativeHeap.GiveBackWhatIsFreed();
 
     private static int Main(string[] args) => new RootCommand("Lets the scripted players play Tarrowin.")
     {
         Does(new("win", "Wins every shipped level and variant.") { Games, Seed, Shots, Locale }, given => ForEachGame(given, game =>
             new WinRun(game, given.GetValue(Seed), given.GetValue(Shots), new() { Locale = given.GetValue(Locale) }).Run())),
-        Does(new("tour", "Plays the shipped order from an empty profile, ads included.") { Levels, Seed, Shots }, given =>
-            new TourRun(given.GetValue(Seed), given.GetValue(Shots)).Run(given.GetValue(Levels))),
+        Does(new("tour", "Plays the shipped order from an empty profile, ads included.") { Levels, Seed, Shots, Draw, Tally },
+            given => new TourRun(given.GetValue(Seed), given.GetValue(Shots), given.GetValue(Draw), given.GetValue(Tally))
+                .Run(given.GetValue(Levels))),
         Does(new("monkey", "Makes random gestures, restarts and skips.") { Games, Minutes, Seed }, given =>
             ForEachGame(given, game =>
             new MonkeyRun(game, given.GetValue(Seed)).Run(given.GetValue(Minutes)))),

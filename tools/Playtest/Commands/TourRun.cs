@@ -5,7 +5,9 @@ using Tarrowin.Services;
 namespace Tarrowin.Playtest;
 
 /// <summary>A new player's first evening: an empty profile, consent, then the shipped order with its ads.</summary>
-public sealed class TourRun(int seed, string? shotsFolder = null)
+/// <param name="drawEvery">Draws every frame of every so many levels, as a window would, so that the graphics card's copies count.</param>
+/// <param name="tallyEvery">Prints what the process holds every so many levels, to show whether a long run grows.</param>
+public sealed class TourRun(int seed, string? shotsFolder = null, int drawEvery = 0, int tallyEvery = 0)
 {
     private readonly List<SKBitmap> _pictures = [];
     private int _ads;
@@ -20,15 +22,24 @@ public sealed class TourRun(int seed, string? shotsFolder = null)
         {
             PlaytestFailure.Unless(game.Manager.GetCurrentLevelGeneratorIndex() == (int)game.Current && LevelsPassed == level - 1,
                 $"Level {level} of the order is not built.");
+            bool drawn = drawEvery > 0 && level % drawEvery == 0;
+            if (drawn)
+                game.Stepped += Draw;
             SitThroughAds(game);
             Play(game, level);
             game.RunToNextLevel();
+            if (drawn)
+                game.Stepped -= Draw;
+            if (tallyEvery > 0 && level % tallyEvery == 0)
+                Console.WriteLine($"after level {level}: {Tally.Take()}{(drawEvery > 0 ? $", {Screenshot.GpuCopies} copies on the graphics card" : "")}");
         }
 
         Console.WriteLine($"{levels} levels won, {_ads} ads closed");
         if (shotsFolder is not null)
             ContactSheet.Save(Path.Combine(shotsFolder, "tour.png"), _pictures, mostColumns: 8);
     }
+
+    private static void Draw() => Screenshot.Draw();
 
     private static int LevelsPassed => GameIgniter.Instance.playerData.Model.LevelsPassed;
 

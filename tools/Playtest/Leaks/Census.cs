@@ -24,6 +24,10 @@ internal sealed class Census
     private readonly HashSet<Graphic> _graphics = [.. UiSearch.Visible<Graphic>()];
     private readonly Vector3 _gravity = Physics.Gravity;
 
+    /// <summary>Everything that listens to the rules' static events, whether it should or not.</summary>
+    public static int Subscribers =>
+        StaticFields.Sum(static source => (source.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+
     /// <summary>A line for each thing that a cleared level has left behind since this census.</summary>
     public IEnumerable<string> Leftovers()
     {
