@@ -68,9 +68,18 @@ public class Texture
     public static Texture Draw(int width, int height, Action<SKCanvas> drawing) =>
         new(new Lazy<SKSizeI>(new SKSizeI(Math.Max(1, width), Math.Max(1, height))), drawing);
 
-    /// <summary>A texture that starts out like this one and can be edited without touching it.</summary>
-    public Texture Copy() =>
-        new(_size, _drawing) { Name = Name, IsClamped = IsClamped, Version = Version, _pixels = _pixels?.Copy() };
+    /// <summary>
+    /// A texture that starts out like this one and can be edited without touching it. This one keeps its pixels from then
+    /// on, so that the next copy is only a copy of memory and not another rasterisation.
+    /// </summary>
+    public Texture Copy() => new(_size, _drawing)
+    {
+        Name = Name,
+        IsClamped = IsClamped,
+        HasMipMaps = HasMipMaps,
+        Version = Version,
+        _pixels = Duplicate(Pixels),
+    };
 
     /// <summary>Draws on top of the pixels.</summary>
     public void Edit(Action<SKCanvas> drawing)
@@ -99,6 +108,14 @@ public class Texture
         var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(read()));
         var size = new Lazy<SKSizeI>(() => SKRectI.Ceiling(document.Value.Picture!.CullRect).Size);
         return new Texture(size, canvas => canvas.DrawPicture(document.Value.Picture));
+    }
+
+    /// <summary>A plain copy of the memory: the library's own copy converts pixel by pixel and takes some thirty times longer.</summary>
+    private static unsafe SKBitmap Duplicate(SKBitmap pixels)
+    {
+        var copy = new SKBitmap(pixels.Info);
+        pixels.GetPixelSpan().CopyTo(new Span<byte>((void*)copy.GetPixels(), copy.ByteCount));
+        return copy;
     }
 
     private SKBitmap Rasterise()
