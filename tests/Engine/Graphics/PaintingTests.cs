@@ -33,6 +33,32 @@ public class PaintingTests
         Assert.Equal(1, notices);
     }
 
+    [GameFact]
+    public void APaleDecalLandsEvenlyAcrossTheTrianglesOfTheSheetAndOnlyWhereItsShapeIs()
+    {
+        var sheet = Sheet(new(5, 0, 0));
+        var painter = Scene.Create("Painter").Add<DecalPainter>();
+        painter.Decal.Radius = 0.5f;
+        painter.Decal.Texture = Texture.Draw(1, 1, canvas => canvas.Clear(SKColors.Blue));
+        painter.Decal.Shape = Texture.Draw(2, 1, canvas =>
+        {
+            using var ink = new SKPaint { Color = SKColors.Black };
+            canvas.DrawRect(0, 0, 1, 1, ink);
+        });
+
+        painter.SubmitHit(new(5, 0, 0), Down, pressure: 0.5f);
+
+        // The footprint is the middle half of the picture; its middle column is where the shape's edge may be soft.
+        int[] rows = [.. Enumerable.Range(27, 46)];
+        var halves = new[] { Enumerable.Range(27, 20), Enumerable.Range(53, 20) }
+            .Select(columns => columns.SelectMany(x => rows.Select(y => PixelOf(sheet, x, y))).Distinct().ToList())
+            .OrderBy(colours => colours.Contains(SKColors.White))
+            .ToList();
+        var paint = Assert.Single(halves[0]);
+        Assert.Equal([SKColors.White], halves[1]);
+        Assert.InRange(paint.Blue - paint.Red, 120, 135);
+    }
+
     private static SKColor PixelOf(SceneObject sheet, int x, int y) =>
         sheet.Get<Renderer>().SharedMaterial!.Texture!.Pixels.GetPixel(x, y);
 

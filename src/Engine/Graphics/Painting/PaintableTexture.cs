@@ -38,7 +38,7 @@ public sealed class PaintableTexture : Component
         var toPixels = Matrix3x2.CreateScale(material.TextureScale)
             * Matrix3x2.CreateTranslation(material.TextureOffset - Vector2.UnitY)
             * Matrix3x2.CreateScale(texture.Width, -texture.Height);
-        _ownTexture.Edit(canvas => faces.ForEach(face => projection.Draw(canvas, face, toPixels)));
+        _ownTexture.Edit(canvas => projection.Draw(canvas, faces, toPixels));
         _frameOfUnreportedPaint ??= Clock.FrameCount;
     }
 }
