@@ -115,24 +115,42 @@ internal sealed class DecalProjection(Decal decal, Vector3 point, Quaternion rot
         canvas.Translate(-footprint.Left, -footprint.Top);
         canvas.Concat(decalToPixels);
         DrawInSquare(canvas, decal.Texture);
-        if (decal.Shape is not { } shape)
-            return pixels.Snapshot();
-
-        using var mask = new SKPaint { BlendMode = SKBlendMode.DstIn };
-        if (shape == decal.Texture)
+        if (decal.Shape == decal.Texture)
         {
-            using var picture = pixels.Snapshot();
-            canvas.ResetMatrix();
-            canvas.DrawImage(picture, 0, 0, PixelForPixel, mask);
+            using var drawn = pixels.PeekPixels();
+            MaskByOwnCover(drawn);
         }
-        else
+        else if (decal.Shape is { } shape)
         {
+            using var mask = new SKPaint { BlendMode = SKBlendMode.DstIn };
             canvas.SaveLayer(mask);
             DrawInSquare(canvas, shape);
             canvas.Restore();
         }
 
         return pixels.Snapshot();
+    }
+
+    /// <summary>
+    /// Masks premultiplied pixels by themselves: every channel times the pixel's own cover. Only the soft edge changes, so a
+    /// blend through the canvas would mostly copy pixels that stay as they are, and takes far longer.
+    /// </summary>
+    private static unsafe void MaskByOwnCover(SKPixmap pixels)
+    {
+        for (int row = 0; row < pixels.Height; row++)
+        {
+            var line = new Span<byte>((byte*)pixels.GetPixels() + row * pixels.RowBytes, pixels.Width * 4);
+            for (int i = 0; i < line.Length; i += 4)
+            {
+                // Alpha comes last in either order of channels.
+                int cover = line[i + 3];
+                if (cover is 0 or 255)
+                    continue;
+
+                for (int channel = 0; channel < 4; channel++)
+                    line[i + channel] = (byte)((line[i + channel] * cover + 127) / 255);
+            }
+        }
     }
 
     private static void DrawInSquare(SKCanvas canvas, Texture picture)
