@@ -1,3 +1,4 @@
+using Core.Controllers;
 using Helper.Variables;
 
 namespace Tarrowin.Tests.Shell;
@@ -39,16 +40,17 @@ public class RecordTests
     [InlineData("null")]
     [InlineData("{\"LevelsPassed\":")]
     [InlineData("[3]")]
-    public void UnreadableRecordsDoNotStopTheGame(string text)
+    public void UnreadableRecordsDoNotStopTheGameNorKeepOutTheFetchedValues(string text)
     {
         Preferences.SetString("PlayerData", text);
         Preferences.SetString("GameConfig", text);
 
-        BareShell.Play();
+        BareShell.Play(remoteConfig: """{ "values": { "level_order": [4, 9] } }""");
 
         Assert.True(BareShell.Shows("LEVEL 1"));
         Assert.True(BareShell.HasLogged($"Its text was: {text}"));
-        Assert.False(Preferences.Has("GameConfig"));
+        Assert.False(BareShell.HasLogged("ERROR - remote config data is corrupt"));
+        Assert.Equal([4, 9], GameIgniter.Instance.Config.Model.levelOrder!);
         Assert.StartsWith("{\"LevelsPassed\":0,", Preferences.GetString("PlayerData"));
     }
 

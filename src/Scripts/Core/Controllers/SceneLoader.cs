@@ -117,13 +117,16 @@ public sealed class SceneLoader : MonoSingleton<SceneLoader>
         CoroutineManager.DoAfterGivenTime(WaitTime, () => Scene.Load(GameSceneIndex));
     }
 
-    /// <summary>Writes last, so that one bad value leaves the earlier record whole.</summary>
+    /// <summary>
+    /// Writes last, so that one bad remote value leaves the earlier record whole. An unreadable record counts as none, or it would
+    /// keep the fetched values out.
+    /// </summary>
     private void UpdateStoredConfig()
     {
-        if (PlayerData.Stored.Read() is { } progress && progress.CurrentVersion != Product.Version)
+        if (PlayerData.Stored.ReadOrDiscard() is { } progress && progress.CurrentVersion != Product.Version)
             GameConfig.Stored.Delete();
 
-        var stored = GameConfig.Stored.Read();
+        var stored = GameConfig.Stored.ReadOrDiscard();
         var model = stored ?? new GameConfigModel();
         if (_shouldFetchRemote && (_isRemoteFetched || stored is null))
             RemoteValues.CopyInto(model);
