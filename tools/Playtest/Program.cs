@@ -10,6 +10,8 @@ internal static class Program
     private static readonly Argument<string> Folder = new("folder") { Description = "Where the pictures go" };
     private static readonly Argument<string[]> Walks =
         new("names") { Description = "Only these sets", Arity = ArgumentArity.ZeroOrMore };
+    private static readonly Argument<string> Case =
+        new("case") { Description = "Only this one, as \"stored KEY=GARBAGE\"", Arity = ArgumentArity.ZeroOrOne };
     private static readonly Option<int> Seed = new("--seed") { Description = "Repeats a run", DefaultValueFactory = _ => 1 };
     private static readonly Option<string?> Shots = new("--shots") { Description = "A folder for pictures" };
     private static readonly Option<string?> Locale = new("--locale") { Description = "Such as de_DE" };
@@ -32,6 +34,13 @@ internal static class Program
         Does(new("monkey", "Makes random gestures, restarts and skips.") { Games, Minutes, Seed }, given =>
             ForEachGame(given, game =>
             new MonkeyRun(game, given.GetValue(Seed)).Run(given.GetValue(Minutes)))),
+        Does(new("garbage", "Puts garbage in each stored key and remote value in turn, and wins what comes.") { Case }, given =>
+        {
+            if (given.GetValue(Case) is { } one)
+                GarbageRun.RunOne(one);
+            else
+                GarbageRun.RunInTurn();
+        }),
         Does(new("screens", "Takes a picture of every panel, prompt and language.") { Folder, Walks }, TakeScreens),
         Does(new("bench", "Measures the mini-games against their budgets.") { Games, Json }, given => ForEachGame(given, game =>
             new BenchRun(game).Run(given.GetValue(Json)), atOnce: 1)),
