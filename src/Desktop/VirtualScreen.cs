@@ -7,14 +7,18 @@ namespace Tarrowin.Desktop;
 /// <summary>A private X server, for drawing on a machine that has no display.</summary>
 public static class VirtualScreen
 {
-    /// <summary>Starts one unless there is a display. It ends with this process.</summary>
-    public static void Ensure()
+    /// <summary>
+    /// Starts one unless there is a display. It ends with this process, or, unless it is to outlive them, with the last program
+    /// that drew on it.
+    /// </summary>
+    public static void Ensure(bool outlivesWindows = false)
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return;
 
-        // The server picks a free number and prints it when ready. It also ends by itself when its last window's owner dies.
-        var server = Start("-displayfd", "1", "-terminate", "-nolisten", "tcp", "-screen", "0", "1280x1024x24");
+        // The server picks a free number and prints it when ready.
+        string[] ending = outlivesWindows ? [] : ["-terminate"];
+        var server = Start(["-displayfd", "1", .. ending, "-nolisten", "tcp", "-screen", "0", "1280x1024x24"]);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => kill(server.Id, signal: 15);
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine()

@@ -19,6 +19,7 @@ internal static class Program
     private static readonly Option<float> Minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 2 };
     private static readonly Option<int> Draw = new("--draw") { Description = "Draws every frame of every Nth level" };
     private static readonly Option<int> Tally = new("--tally") { Description = "Tells what the process holds every N levels" };
+    private static readonly Option<int> Kills = new("--kills") { DefaultValueFactory = _ => 50 };
     private static readonly Option<bool> Json = new("--json") { Description = "One object a line" };
 
     // As the game does, so that what a long run holds is what a player's process would.
@@ -34,6 +35,11 @@ internal static class Program
         Does(new("monkey", "Makes random gestures, restarts and skips.") { Games, Minutes, Seed }, given =>
             ForEachGame(given, game =>
             new MonkeyRun(game, given.GetValue(Seed)).Run(given.GetValue(Minutes)))),
+        Does(new("kills", "Kills the real game at random moments, and starts it again.") { Kills, Seed }, given =>
+        {
+            using var run = new KillRun(given.GetValue(Seed));
+            run.Run(given.GetValue(Kills));
+        }),
         Does(new("garbage", "Puts garbage in each stored key and remote value in turn, and wins what comes.") { Case }, given =>
         {
             if (given.GetValue(Case) is { } one)
