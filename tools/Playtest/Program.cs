@@ -19,7 +19,7 @@ internal static class Program
     private static readonly Option<float> Minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 2 };
     private static readonly Option<int> Draw = new("--draw") { Description = "Draws every frame of every Nth level" };
     private static readonly Option<int> Tally = new("--tally") { Description = "Tells what the process holds every N levels" };
-    private static readonly Option<int> Kills = new("--kills") { DefaultValueFactory = _ => 50 };
+    private static readonly Option<int> Kills = new("--kills") { Description = "How many times", DefaultValueFactory = _ => 50 };
     private static readonly Option<bool> Json = new("--json") { Description = "One object a line" };
 
     // As the game does, so that what a long run holds is what a player's process would.
