@@ -23,16 +23,76 @@ public static partial class Props
     /// <summary>An untidy pile, about 2.4 x <paramref name="height"/> x 3.1.</summary>
     public static SceneObject PaperStack(float height = 0.7f)
     {
+        const float topTurn = 4;
         int layers = Math.Max(1, (int)MathF.Round(height / 0.12f));
         float thickness = height / layers;
+        float[] turns = [.. Enumerable.Range(0, layers).Select(i => 12 * Scatter.At(i, 3) - 6), topTurn];
         var stack = Prop("Paper stack");
         for (int i = 0; i < layers; i++)
         {
-            stack.Piece(Box(2.1f, thickness, 2.9f), i % 2 == 0 ? Palette.Paper : Palette.Cloud,
-                at: (0, (i + 0.5f) * thickness, 0), yaw: 12 * Scatter.At(i, 3) - 6);
+            stack.With(Layer(thickness, turns[i + 1] - turns[i], i % 2 == 0 ? Palette.Paper : Palette.Cloud),
+                at: (0, i * thickness, 0), yaw: turns[i]);
         }
 
-        return stack.With(Sheet(), at: (0, height, 0), yaw: 4).Baked();
+        return stack.With(Sheet(), at: (0, height, 0), yaw: topTurn).Baked();
+    }
+
+    /// <summary>
+    /// One sheet of a pile, standing on its origin. The one above, turned by <paramref name="turnAbove"/> degrees, hides most
+    /// of its top, and what is hidden is left out: a pile is drawn over and over where it stands.
+    /// </summary>
+    private static SceneObject Layer(float thickness, float turnAbove, Color color)
+    {
+        const float width = 2.1f, depth = 2.9f;
+        var top = Outline.RoundedRect(width, depth, 0).WithHole(Overlap(width, depth, turnAbove));
+        return Prop("Layer")
+            .Piece(Patch(top), color, at: (0, thickness, 0))
+            .Piece(Panel(width, thickness), color, at: (0, thickness / 2, -depth / 2))
+            .Piece(Panel(width, thickness), color, at: (0, thickness / 2, depth / 2), yaw: 180)
+            .Piece(Panel(depth, thickness), color, at: (-width / 2, thickness / 2, 0), yaw: 90)
+            .Piece(Panel(depth, thickness), color, at: (width / 2, thickness / 2, 0), yaw: -90);
+    }
+
+    /// <summary>
+    /// What a rectangle has in common with itself turned either way about its middle, drawn in a little so that it lies inside.
+    /// </summary>
+    private static Outline Overlap(float width, float depth, float turn)
+    {
+        const float inset = 0.97f;
+        var rim = Rectangle(width, depth, 0);
+        var shared = rim;
+        foreach (float way in (float[])[turn, -turn])
+        {
+            var turned = Rectangle(width, depth, way);
+            for (int side = 0; side < turned.Count; side++)
+                shared = KeptInside(shared, turned[side], turned[(side + 1) % turned.Count]);
+        }
+
+        return Outline.Polygon([.. shared.Select(corner => (Corner)(corner * inset))]);
+    }
+
+    private static List<Vector2> Rectangle(float width, float depth, float turn)
+    {
+        var rotation = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        return [.. ((Vector2[])[new(-width / 2, -depth / 2), new(width / 2, -depth / 2), new(width / 2, depth / 2),
+            new(-width / 2, depth / 2)]).Select(corner => Vector2.Transform(corner, rotation))];
+    }
+
+    /// <summary>Cuts a convex polygon, anticlockwise, along the line from a to b, keeping what lies to the left.</summary>
+    private static List<Vector2> KeptInside(List<Vector2> polygon, Vector2 a, Vector2 b)
+    {
+        float Side(Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+        var kept = new List<Vector2>();
+        for (int i = 0; i < polygon.Count; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Count]);
+            if (Side(from) >= 0)
+                kept.Add(from);
+            if (Side(from) * Side(to) < 0)
+                kept.Add(Vector2.Lerp(from, to, Side(from) / (Side(from) - Side(to))));
+        }
+
+        return kept;
     }
 
     /// <summary>Prints strokes that pass for lines of text on a level face. They are centred on <paramref name="at"/>.</summary>
