@@ -8,15 +8,26 @@ internal static class CraftCorner
     private const float DeskTop = -15.6f;
     private const float WallZ = -46;
     private const float ShelfHeight = 21;
+    private const float BoardsX = -10;
+
+    /// <summary>What stands on the desk, seen from above and drawn in by the roundness of its corners: no board shows there.</summary>
+    private static readonly Rect[] Footprints =
+    [
+        Rect.Between(new(0.5f - 18.5f + 2, -13.5f + 2), new(0.5f + 18.5f - 2, 13.5f - 2)),
+        Rect.Between(new(-43 - 24 + 2, 3 - 19 + 2), new(-43 + 24 - 2, 3 + 19 - 2)),
+    ];
 
     public static SceneObject Build() => Prop("Craft corner")
-        .With(Boards(), at: (-10, DeskTop, WallZ))
+        .With(Boards(), at: (BoardsX, DeskTop, WallZ))
         .With(Wall(), at: (30, DeskTop, WallZ), yaw: 180)
         .With(Chest(), at: (0.5f, DeskTop, 0))
         .With(CuttingMat(48, 38), at: (-43, DeskTop, 3))
         .With(Supplies());
 
-    /// <summary>Laid edge to edge, with nothing beneath: under a moving camera, even what is hidden costs time.</summary>
+    /// <summary>
+    /// Laid edge to edge, with nothing beneath, and none under the chest or the mat: under a moving camera, even what is hidden
+    /// costs time.
+    /// </summary>
     private static SceneObject Boards()
     {
         const float length = 300, width = 22, seam = 0.75f;
@@ -26,10 +37,30 @@ internal static class CraftCorner
             float z = (row + 0.5f) * width;
             boards.Piece(Patch(seam, width), dark, at: (row * 47 % 110 - 70, 0.05f, z))
                 .Piece(Patch(length, seam), dark, at: (0, 0.05f, z + width / 2))
-                .Piece(Patch(length, width), Palette.Wood.Light(0.16f * Scatter.At(row, 0)), at: (0, 0, z));
+                .Piece(Patch(Board(length, width, z)), Palette.Wood.Light(0.16f * Scatter.At(row, 0)), at: (0, 0, z));
         }
 
         return boards.MadeOf(Materials.Matte).WithoutShadow();
+    }
+
+    /// <summary>A board across the desk, its middle z from the wall, with holes where things stand on it.</summary>
+    private static Outline Board(float length, float width, float z)
+    {
+        // A hole keeps clear of the board's edges.
+        const float clearance = 0.2f;
+        var board = Outline.RoundedRect(length, width, 0);
+        var (near, far) = (z - width / 2 + clearance + WallZ, z + width / 2 - clearance + WallZ);
+        foreach (var footprint in Footprints)
+        {
+            var hole = footprint.Intersection(Rect.Between(new(BoardsX - length / 2, near), new(BoardsX + length / 2, far)));
+            if (hole is { Width: > 0, Height: > 0 })
+            {
+                board = board.WithHole(Outline.RoundedRect(hole.Width, hole.Height, 0), hole.Center.X - BoardsX,
+                    hole.Center.Y - WallZ - z);
+            }
+        }
+
+        return board;
     }
 
     /// <summary>Built facing -z, like everything that hangs on it.</summary>
