@@ -9,19 +9,18 @@ internal static class CraftCorner
     private const float WallZ = -46;
     private const float ShelfHeight = 21;
     private const float BoardsX = -10;
+    private const float ChestX = 0.5f, ChestWidth = 37, ChestDepth = 27;
+    private const float MatX = -43, MatZ = 3, MatWidth = 48, MatDepth = 38;
 
-    /// <summary>What stands on the desk, seen from above and drawn in by the roundness of its corners: no board shows there.</summary>
+    /// <summary>What stands on the desk, seen from above: no board shows there.</summary>
     private static readonly Rect[] Footprints =
-    [
-        Rect.Between(new(0.5f - 18.5f + 2, -13.5f + 2), new(0.5f + 18.5f - 2, 13.5f - 2)),
-        Rect.Between(new(-43 - 24 + 2, 3 - 19 + 2), new(-43 + 24 - 2, 3 + 19 - 2)),
-    ];
+        [Footprint(ChestX, 0, ChestWidth, ChestDepth), Footprint(MatX, MatZ, MatWidth, MatDepth)];
 
     public static SceneObject Build() => Prop("Craft corner")
         .With(Boards(), at: (BoardsX, DeskTop, WallZ))
         .With(Wall(), at: (30, DeskTop, WallZ), yaw: 180)
-        .With(Chest(), at: (0.5f, DeskTop, 0))
-        .With(CuttingMat(48, 38), at: (-43, DeskTop, 3))
+        .With(Chest(), at: (ChestX, DeskTop, 0))
+        .With(CuttingMat(MatWidth, MatDepth), at: (MatX, DeskTop, MatZ))
         .With(Supplies());
 
     /// <summary>
@@ -63,6 +62,13 @@ internal static class CraftCorner
         return board;
     }
 
+    /// <summary>Drawn in by more than the roundness of the corners, which would let a board show.</summary>
+    private static Rect Footprint(float x, float z, float width, float depth)
+    {
+        const float inset = 2;
+        return Rect.Between(new(x - width / 2 + inset, z - depth / 2 + inset), new(x + width / 2 - inset, z + depth / 2 - inset));
+    }
+
     /// <summary>Built facing -z, like everything that hangs on it.</summary>
     private static SceneObject Wall() => Prop("Wall")
         .Row(17, (16, 0, 0), Panel(8, 170), Materials.Glow(Color.Hex(0xEFB9E4)), at: (0, 85, 0))
@@ -84,7 +90,7 @@ internal static class CraftCorner
     private static SceneObject Chest()
     {
         const float height = -DeskTop - 0.65f;
-        var chest = Prop("Chest").Piece(RoundedBox(37, height, 27, 1.2f), Palette.Grape, at: (0, height / 2, 0));
+        var chest = Prop("Chest").Piece(RoundedBox(ChestWidth, height, ChestDepth, 1.2f), Palette.Grape, at: (0, height / 2, 0));
         foreach (float y in (float[])[4.2f, 10.8f])
         {
             chest.Row(2, (17.2f, 0, 0), RoundedBox(16, 5.6f, 1.4f, 0.6f), Palette.Grape.Light(0.6f), at: (0, y, 13.4f))
