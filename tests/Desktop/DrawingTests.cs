@@ -124,4 +124,25 @@ public class DrawingTests
         Seen(Vector3.Zero).ShouldBe(Wood, tolerance: 0.06f);
         Assert.Equal(before, Screenshot.GpuCopies);
     }
+
+    [GameFact]
+    public void AfterAChangeOfSceneTheGraphicsCardLetsGoOfTheOldScenesCopiesWithinHalfASecond()
+    {
+        Set();
+        var old = Show(Ball, new Material(Texture.Draw(4, 4, canvas => canvas.Clear(SKColors.Red))), Vector3.Up);
+        Screenshot.Draw();
+        var withOld = Screenshot.GpuCopies;
+
+        old.Owner.Destroy();
+        Show(Ball, new Material(Coral), Vector3.Up);
+        GraphicsMemory.SceneChanged();
+        for (var picture = 0; picture < 30; picture++)
+        {
+            GameLoop.Step();
+            Screenshot.Draw();
+        }
+
+        Assert.Equal(withOld - 1, Screenshot.GpuCopies);
+        Seen(Vector3.Up).ShouldBe(Coral, tolerance: 0.3f);
+    }
 }

@@ -3,10 +3,17 @@ namespace Tarrowin.Desktop;
 /// <summary>What the passes share: the copies of meshes and textures, and the count of draw calls.</summary>
 internal sealed unsafe class Gpu
 {
+    /// <summary>What a new scene has not drawn in this many pictures was the old scene's.</summary>
+    private const int PicturesToSettle = 30;
+
     // A mesh that is no longer drawn can work its triangles out again, should it come back.
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => mesh.ForgetTriangles());
     private readonly GpuCache<Texture, GpuTexture> _textures = new();
     private readonly Dictionary<(uint Filter, uint Wrap), uint> _samplers = [];
+    private readonly List<Texture> _released = [];
+    private (int Change, int FirstPicture, int Pictures) _scene = (-1, 0, 0);
+
+    public Gpu() => GraphicsMemory.Released += _released.Add;
 
     public int DrawCalls { get; private set; }
     public int Copies => _meshes.Count + _textures.Count;
@@ -14,6 +21,18 @@ internal sealed unsafe class Gpu
     public void BeginPicture()
     {
         DrawCalls = 0;
+        foreach (var texture in _released)
+            _textures.Free(texture);
+        _released.Clear();
+
+        if (GraphicsMemory.SceneChangedAt != _scene.Change)
+            _scene = (GraphicsMemory.SceneChangedAt, Clock.FrameCount, 0);
+        if (++_scene.Pictures == PicturesToSettle)
+        {
+            _meshes.FreeUnusedSince(_scene.FirstPicture);
+            _textures.FreeUnusedSince(_scene.FirstPicture);
+        }
+
         _meshes.FreeUnused();
         _textures.FreeUnused();
     }

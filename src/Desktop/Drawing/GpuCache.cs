@@ -31,11 +31,14 @@ internal sealed class GpuCache<TSource, TCopy>(Action<TSource>? freed = null)
         freed?.Invoke(source);
     }
 
-    public void FreeUnused()
+    public void FreeUnused() => FreeUnusedSince(Clock.FrameCount - FramesKept);
+
+    /// <summary>Frees the copies that have not been used in this frame or since.</summary>
+    public void FreeUnusedSince(int frame)
     {
         foreach (var (source, entry) in _copies)
         {
-            if (Clock.FrameCount - entry.LastUsed > FramesKept)
+            if (entry.LastUsed < frame)
                 Free(source);
         }
     }

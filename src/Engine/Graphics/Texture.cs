@@ -92,6 +92,13 @@ public class Texture
     /// <summary>To be called after writing to <see cref="Pixels"/> directly.</summary>
     public void MarkChanged() => Version++;
 
+    /// <summary>Frees the pixels now, rather than when the texture is collected. Asked for again, they are drawn afresh.</summary>
+    internal void DropPixels()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
+    }
+
     /// <summary>Draws the original picture, at its own size, on another canvas.</summary>
     public void DrawOn(SKCanvas canvas) => _drawing(canvas);
 

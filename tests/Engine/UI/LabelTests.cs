@@ -108,6 +108,25 @@ public class LabelTests
         }
     }
 
+    [GameFact]
+    public void ANewSceneStartsAFullAtlasAfreshAndItsOldPagesAreReleased()
+    {
+        var released = new List<Texture>();
+        GraphicsMemory.Released += released.Add;
+        var label = Show(new Label { Text = "ABCDEFGH" });
+        for (label.FontSize = 200; UiAtlas.PixelsHeld < 2 * 1024 * 1024; label.FontSize += 10)
+            Overlay.Collect();
+        Assert.InRange(label.FontSize, 220, 400);
+        Assert.Empty(released);
+
+        GraphicsMemory.SceneChanged();
+        var shown = Overlay.Collect().ToArray().Select(quad => quad.Texture).Distinct().ToList();
+
+        Assert.Equal(1024 * 1024, UiAtlas.PixelsHeld);
+        Assert.InRange(released.Count, 2, 4);
+        Assert.DoesNotContain(shown.Single(), released);
+    }
+
     private static Label Show(Label label)
     {
         Canvas(0, Box("Label", 400, 200).With(label));

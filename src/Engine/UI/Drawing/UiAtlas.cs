@@ -14,19 +14,29 @@ internal static class UiAtlas
     private const long BudgetPerScreenPixel = 8;
 
     private static readonly Dictionary<AtlasKey, AtlasPatch> Patches = [];
+    private static readonly List<Texture> Textures = [];
     private static Texture? _page;
     private static SKPointI _cursor;
     private static int _shelfHeight;
     private static Vector2 _screenSize;
+    private static int _scene = -1;
 
     public static long PixelsHeld { get; private set; }
 
     public static void BeginPicture(Vector2 screenSize)
     {
         var budget = Math.Max(4L * PageSize * PageSize, (long)(screenSize.X * screenSize.Y) * BudgetPerScreenPixel);
-        if (screenSize == _screenSize && PixelsHeld <= budget)
+
+        // A new scene shows little of the old one's UI: more than a page of that is not worth keeping.
+        var isNewScene = GraphicsMemory.SceneChangedAt != _scene && PixelsHeld > PageSize * PageSize;
+        _scene = GraphicsMemory.SceneChangedAt;
+        if (screenSize == _screenSize && PixelsHeld <= budget && !isNewScene)
             return;
 
+        // What is still seen is drawn again on new pages, so the old ones can go at once.
+        foreach (var texture in Textures)
+            GraphicsMemory.Release(texture);
+        Textures.Clear();
         Patches.Clear();
         (_page, PixelsHeld, _screenSize) = (null, 0, screenSize);
     }
@@ -87,7 +97,10 @@ internal static class UiAtlas
         if (width > LargestPacked * 2 || height > LargestPacked)
         {
             PixelsHeld += width * height;
-            return Patches[key] = new AtlasPatch(Texture.Draw(width, height, drawing), Vector2.Zero, Vector2.One, size);
+            var picture = Texture.Draw(width, height, drawing);
+            picture.HasMipMaps = false;
+            Textures.Add(picture);
+            return Patches[key] = new AtlasPatch(picture, Vector2.Zero, Vector2.One, size);
         }
 
         var box = Reserve(width, height);
@@ -109,6 +122,7 @@ internal static class UiAtlas
         {
             _page = Texture.Draw(PageSize, PageSize, static _ => { });
             _page.HasMipMaps = false;
+            Textures.Add(_page);
             (_cursor, _shelfHeight) = (new SKPointI(Gutter, Gutter), 0);
             PixelsHeld += PageSize * PageSize;
         }

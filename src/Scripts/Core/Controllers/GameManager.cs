@@ -52,8 +52,9 @@ public sealed class GameManager : Component
     public void LoadLevel()
     {
         // Between levels a pause goes unnoticed. The next level works out the triangles that it shows, and the renderer lets
-        // go of what the collected pictures and meshes held.
+        // go of the copies that the last level drew and this one does not.
         MeshRecipe.ForgetTriangles();
+        GraphicsMemory.SceneChanged();
         GC.Collect();
         _levelStartTime = Clock.UnscaledTime;
         OnLevelLoaded?.Invoke();
