@@ -51,11 +51,11 @@ public sealed class GameManager : Component
 
     public void LoadLevel()
     {
-        // Between levels a pause goes unnoticed. The next level works out the triangles that it shows, and the renderer lets
-        // go of the copies that the last level drew and this one does not.
+        // Between levels a pause goes unnoticed. The next level works out the triangles that it shows, the renderer lets go of
+        // the copies that the last level drew and this one does not, and the collector gives back the room it no longer needs.
         MeshRecipe.ForgetTriangles();
         GraphicsMemory.SceneChanged();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _levelStartTime = Clock.UnscaledTime;
         OnLevelLoaded?.Invoke();
 
