@@ -18,6 +18,7 @@ public sealed class HintHand : Component
     private const float FlickSpeed = 1000;
     private const float RestSeconds = 0.5f;
     private const string Gesture = "Gesture";
+    private const string Waiting = "Waiting";
 
     private Animator _animator = null!;
     private UiRect _place = null!;
@@ -25,6 +26,7 @@ public sealed class HintHand : Component
     private Func<bool>? _isOver;
     private Transform? _target;
     private Vector3 _targetOffset;
+    private bool _isAway;
 
     /// <summary>Whether the gesture is playing, rather than waiting for its cue.</summary>
     internal bool IsShowing => _animator.State?.Name == Gesture;
@@ -58,7 +60,8 @@ public sealed class HintHand : Component
 
     /// <summary>
     /// Taps on something in the scene, wherever the camera shows it. The offset is in the target's own space. Where the level
-    /// can be lost without a touch, it goes when the attempt is over, so that it does not tap beside the retry button.
+    /// can be lost without a touch, it waits unseen while an attempt is over, so that it does not tap beside the retry button,
+    /// and it shows again in the next attempt of a player who has not yet pressed.
     /// </summary>
     public static SceneObject TapOn(Transform target, Vector3 offset = default, Func<bool>? isOver = null)
     {
@@ -73,8 +76,23 @@ public sealed class HintHand : Component
         if (_target is not null)
             Follow(_target.PointToWorld(_targetOffset));
 
+        // Between a lost attempt and the next, the presses are the fail screen's, and the hand waits out of sight.
+        if (_isOver?.Invoke() == true)
+        {
+            _place.Owner.SetActive(false);
+            _animator.Play(Waiting);
+            _isAway = true;
+            return;
+        }
+
+        if (_isAway)
+        {
+            _place.Owner.SetActive(true);
+            _isAway = false;
+        }
+
         bool hasPlayedItsCue = _cue is not null && IsShowing && _animator.NormalizedTime >= 1;
-        if (Pointer.WentDown || hasPlayedItsCue || _isOver?.Invoke() == true)
+        if (Pointer.WentDown || hasPlayedItsCue)
             Hide();
         else if (!IsShowing && (_cue is null || _cue()))
             _animator.Play(Gesture);
@@ -100,7 +118,7 @@ public sealed class HintHand : Component
 
         // A cue comes from the game's clock, and the tap has to keep time with it.
         var animator = new Animator { IgnoresTimeScale = cue is null };
-        animator.Add(new Clip("Waiting", 1));
+        animator.Add(new Clip(Waiting, 1));
         var gesture = Gestured(hand, strokes);
         animator.Add(cue is null ? gesture.Looping() : gesture);
 

@@ -70,14 +70,26 @@ public class HintHandTests
     }
 
     [GameFact]
-    public void AHandOnALevelThatIsLostWithoutATouchGoesWithTheAttempt()
+    public void AHandOnALevelThatIsLostWithoutATouchWaitsOutTheFailScreen()
     {
         var game = TestGame.Start(MiniGame.Dino);
         var hint = Scene.Get<HintHand>();
+        var place = hint.Transform.Child("Place").Owner;
         game.RunFor(0.5f);
         Assert.True(hint.IsShowing);
 
         game.RunUntil(() => game.Shows(RetryPanel.ButtonName));
+        game.RunFor(0.2f);
+        Assert.False(place.IsActive);
+
+        // The press on Retry is not the player's first press in the level.
+        game.Hand.Click(RetryPanel.ButtonName);
+        game.RunFor(0.5f);
+        Assert.True(place.IsActive);
+        Assert.True(hint.IsShowing);
+
+        game.Hand.Tap(Hand.Anywhere);
+        game.RunFor(0.5f);
         Assert.False(hint.Owner.IsActive);
     }
 
