@@ -25,6 +25,12 @@ public static class Maths
     /// <summary>Wraps into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
+    /// <summary>
+    /// Adds as a count should: past the largest or the smallest int it stays there, so that a count read from disk or the
+    /// wire can neither turn negative nor jump.
+    /// </summary>
+    public static int SaturatingAdd(int value, int step = 1) => (int)Math.Clamp((long)value + step, int.MinValue, int.MaxValue);
+
     /// <summary>Wraps an index into a list of that length, so that even a damaged, negative one finds an entry.</summary>
     public static int Wrap(int index, int length) => (index % length + length) % length;
 

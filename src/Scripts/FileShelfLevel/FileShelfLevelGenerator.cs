@@ -68,7 +68,7 @@ public sealed partial class FileShelfLevelGenerator : LevelGenerator
     /// <summary>Ends the level, won or skipped. The next one has the other kind of file.</summary>
     internal static void Advance()
     {
-        Preferences.SetInt(ProgressKey, Preferences.GetInt(ProgressKey) + 1);
+        Preferences.SetInt(ProgressKey, Maths.SaturatingAdd(Preferences.GetInt(ProgressKey)));
         GameIgniter.Instance.gameManager.EndLevel();
     }
 

@@ -43,7 +43,7 @@ public sealed class FloppyDiskLevelGenerator : LevelGenerator
     /// <summary>What a win and a skip both do.</summary>
     internal static void Advance()
     {
-        Preferences.SetInt(IndexKey, Preferences.GetInt(IndexKey) + 1);
+        Preferences.SetInt(IndexKey, Maths.SaturatingAdd(Preferences.GetInt(IndexKey)));
         GameIgniter.Instance.gameManager.EndLevel();
     }
 

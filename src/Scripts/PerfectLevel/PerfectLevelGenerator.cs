@@ -20,7 +20,7 @@ public sealed class PerfectLevelGenerator : ManagedLevelGenerator
     /// <summary>What a win and a skip both do.</summary>
     internal static void Advance()
     {
-        Preferences.SetInt(IndexKey, Preferences.GetInt(IndexKey) + 1);
+        Preferences.SetInt(IndexKey, Maths.SaturatingAdd(Preferences.GetInt(IndexKey)));
         GameIgniter.Instance.gameManager.EndLevel();
     }
 

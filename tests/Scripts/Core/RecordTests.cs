@@ -1,5 +1,7 @@
 using Core.Controllers;
 using Helper.Variables;
+using Newtonsoft.Json;
+using Vexa.Analytics;
 
 namespace Tarrowin.Tests.Shell;
 
@@ -68,5 +70,39 @@ public class RecordTests
 
         saved.Delete();
         Assert.False(Preferences.Has("index"));
+    }
+
+    [GameFact]
+    public void CountsStoredAtTheLargestIntStayThereThroughAWin()
+    {
+        const int Most = int.MaxValue;
+        Preferences.SetString("PlayerData", $$"""{"LevelsPassed":{{Most}}}""");
+        Preferences.SetString("Vexa.AnalyticsUserData", $$"""
+            {"user_id":"u","amount_session":{{Most}},"PlayCount":{{Most}},"Progress":{{Most}},"SuccessfulLevels":{{Most}}}
+            """);
+        Preferences.SetInt("Vexa.CVT.Lvl", Most);
+        Preferences.SetInt("Vexa.CVT.SLvl", Most);
+        var index = new SavedInt("index") { Value = Most };
+
+        BareShell.Play();
+        BareShell.Manager.EndLevel();
+        Frames.RunFor(1.2f);
+        BareShell.Click("Next");
+        index++;
+
+        var user = JsonConvert.DeserializeObject<UserData>(Preferences.GetString("Vexa.AnalyticsUserData"))!;
+        (string, int)[] counts =
+        [
+            ("levels passed", PlayerData.Stored.Read()!.LevelsPassed),
+            ("sessions", user.AmountSession),
+            ("plays", user.PlayCount),
+            ("progress", user.Progress),
+            ("levels won", user.SuccessfulLevels),
+            ("level events", Preferences.GetInt("Vexa.CVT.Lvl")),
+            ("levels won, for conversion", Preferences.GetInt("Vexa.CVT.SLvl")),
+            ("saved index", Preferences.GetInt("index")),
+        ];
+        Assert.All(counts, count => Assert.Equal((count.Item1, Most), count));
+        Assert.True(BareShell.Shows($"LEVEL {Most + 1L}"));
     }
 }

@@ -8,6 +8,9 @@ public sealed class PlayerData : DataAsset
     public void LoadData()
     {
         Model = Stored.ReadOrDiscard() ?? new PlayerDataModel();
+
+        // A damaged record may hold a negative count, which no run of the game writes.
+        Model.LevelsPassed = Math.Max(Model.LevelsPassed, 0);
         Model.CurrentVersion = Product.Version;
         SaveData();
     }
@@ -18,7 +21,7 @@ public sealed class PlayerData : DataAsset
 
     public void IncreaseProgress()
     {
-        Model.LevelsPassed++;
+        Model.LevelsPassed = Maths.SaturatingAdd(Model.LevelsPassed);
         SaveData();
     }
 

@@ -57,7 +57,7 @@ public sealed class UIInGame : UIElement
 
     public void Refresh()
     {
-        var number = GameIgniter.Instance.playerData.Model.LevelsPassed + 1;
+        var number = GameIgniter.Instance.playerData.Model.LevelsPassed + 1L;
         levelText.Text = Localization.Phrase(LocalizedTexts.Common_Level.ToUpperInvariant(), $"{number}");
         _settingsCanvas?.Deactivate();
     }

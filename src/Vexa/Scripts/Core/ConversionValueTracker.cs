@@ -55,10 +55,10 @@ public sealed class ConversionValueTracker : AutoSingleton<ConversionValueTracke
 
     public void OnLevel(LevelStatus status)
     {
-        Preferences.SetInt(_sumLevelEventsKey, ++_sumLevelEvents);
+        Preferences.SetInt(_sumLevelEventsKey, _sumLevelEvents = Maths.SaturatingAdd(_sumLevelEvents));
         if (status == LevelStatus.Success)
         {
-            Preferences.SetInt(_sumSuccessfulLevelEventsKey, ++_sumSuccessfulLevelEvents);
+            Preferences.SetInt(_sumSuccessfulLevelEventsKey, _sumSuccessfulLevelEvents = Maths.SaturatingAdd(_sumSuccessfulLevelEvents));
         }
 
         Preferences.Save();
@@ -73,15 +73,15 @@ public sealed class ConversionValueTracker : AutoSingleton<ConversionValueTracke
         switch (type)
         {
             case AdUnitType.Banner:
-                Preferences.SetInt(_sumBannerImpressionsKey, ++_sumBannerImpressions);
+                Preferences.SetInt(_sumBannerImpressionsKey, _sumBannerImpressions = Maths.SaturatingAdd(_sumBannerImpressions));
                 Preferences.SetFloat(_sumBannerRevenueKey, _sumBannerRevenue += revenue);
                 break;
             case AdUnitType.Interstitial:
-                Preferences.SetInt(_sumInterstitialImpressionsKey, ++_sumInterstitialImpressions);
+                Preferences.SetInt(_sumInterstitialImpressionsKey, _sumInterstitialImpressions = Maths.SaturatingAdd(_sumInterstitialImpressions));
                 Preferences.SetFloat(_sumInterstitialRevenueKey, _sumInterstitialRevenue += revenue);
                 break;
             case AdUnitType.Rewarded:
-                Preferences.SetInt(_sumRewardedImpressionsKey, ++_sumRewardedImpressions);
+                Preferences.SetInt(_sumRewardedImpressionsKey, _sumRewardedImpressions = Maths.SaturatingAdd(_sumRewardedImpressions));
                 Preferences.SetFloat(_sumRewardedRevenueKey, _sumRewardedRevenue += revenue);
                 break;
         }

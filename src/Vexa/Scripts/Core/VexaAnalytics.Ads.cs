@@ -29,15 +29,15 @@ public sealed partial class VexaAnalytics
         {
             case AdUnitType.Banner:
                 SessionBannerCount++;
-                UserData.AmountBannerImpressions++;
+                UserData.AmountBannerImpressions = Maths.SaturatingAdd(UserData.AmountBannerImpressions);
                 break;
             case AdUnitType.Interstitial:
                 SessionInterCount++;
-                UserData.AmountInterstitialImpressions++;
+                UserData.AmountInterstitialImpressions = Maths.SaturatingAdd(UserData.AmountInterstitialImpressions);
                 break;
             case AdUnitType.Rewarded:
                 SessionRewardedCount++;
-                UserData.AmountRewardedImpressions++;
+                UserData.AmountRewardedImpressions = Maths.SaturatingAdd(UserData.AmountRewardedImpressions);
                 break;
         }
 

@@ -94,13 +94,13 @@ public sealed partial class VexaAnalytics
 
     public void IncreasePlayCount()
     {
-        UserData.PlayCount++;
+        UserData.PlayCount = Maths.SaturatingAdd(UserData.PlayCount);
         SaveUserData();
     }
 
     public void IncreaseProgress()
     {
-        UserData.Progress++;
+        UserData.Progress = Maths.SaturatingAdd(UserData.Progress);
         SaveUserData();
     }
 
@@ -130,8 +130,8 @@ public sealed partial class VexaAnalytics
         {
             SessionCompletedLevelCount++;
             SessionCurrentFailedLevelCount = 0;
-            UserData.SuccessfulLevels++;
-            UserData.Progress++;
+            UserData.SuccessfulLevels = Maths.SaturatingAdd(UserData.SuccessfulLevels);
+            UserData.Progress = Maths.SaturatingAdd(UserData.Progress);
             VexaAds.Instance.GetAdConditions().OnLevelSuccess();
         }
 

@@ -110,7 +110,7 @@ public sealed partial class VexaAnalytics : AutoSingletonMono<VexaAnalytics>
 
     public void IncreaseSessionNumber()
     {
-        UserData.AmountSession++;
+        UserData.AmountSession = Maths.SaturatingAdd(UserData.AmountSession);
         SaveUserData();
     }
 

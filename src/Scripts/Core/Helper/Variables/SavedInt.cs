@@ -30,7 +30,7 @@ public readonly struct SavedInt(string key)
     /// <summary>Stores the sum. To add without storing, add to <see cref="Value"/>.</summary>
     public static SavedInt operator +(SavedInt a, int b)
     {
-        a.Value += b;
+        a.Value = Maths.SaturatingAdd(a.Value, b);
         return a;
     }
 

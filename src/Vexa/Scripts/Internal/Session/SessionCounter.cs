@@ -60,7 +60,7 @@ public sealed class SessionCounter
     {
         var analytics = VexaAnalytics.Instance;
         var session = analytics.UserData.AmountSession;
-        Log.Debug($"We just switched to a new session. From {session} to {session + 1}", tag);
+        Log.Debug($"We just switched to a new session. From {session} to {Maths.SaturatingAdd(session)}", tag);
         analytics.IncreaseSessionNumber();
         analytics.SetSessionId(GetNewSession());
     }

@@ -183,7 +183,7 @@ public sealed partial class IDFAOptinUI : Component
 
     private void Show(OptinConfig config)
     {
-        SetShownAmount(GetShownAmount() + 1);
+        SetShownAmount(Maths.SaturatingAdd(GetShownAmount()));
         SetShown();
         if (config.PopupType != NoWarmupType)
         {
