@@ -25,9 +25,9 @@ internal static class PunchingDesk
         .With(Props.Mug(Palette.Coral, MugStyle.Striped), at: (2.4f, 0, 3.5f), yaw: 20, scale: 1.1f)
         .With(Props.PaperStack(0.4f), at: (2.9f, 0, 6.3f), yaw: -8, scale: 0.9f)
         .With(Props.Succulent(), at: (-2.3f, 0, 5.6f))
-        .With(Props.Pen(Palette.Grape), at: (-2.1f, 0, 3.3f), yaw: 20)
+        .With(Props.Pen(Palette.Grape), at: (-1.85f, 0, 3.9f), yaw: 32)
         .With(Props.NotePad(), at: (2.45f, 0, -2.75f), yaw: 14)
-        .With(Props.TapeRoll(), at: (-2.45f, 0, -2.8f), scale: 0.75f)
+        .With(Props.TapeRoll(), at: (-2.3f, 0, 2.45f), scale: 0.7f)
         .Baked()
         .At(4.52f, Top, Application.TrackZ)
         .Turned(yaw: PuncherPack.Facing);
