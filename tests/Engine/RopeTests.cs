@@ -26,12 +26,46 @@ public class RopeTests
         (_rope.Crossings, below.Crossings) = ([below], [_rope]);
 
         Frames.RunFor(3);
-        Assert.True(_rope.Particles[Rope.ParticleCount / 2].Y > 2.5f * _rope.Radius);
+        var crossing = _rope.Particles.ToArray().MinBy(particle => MathF.Abs(particle.X - hook.Position.X));
+        Assert.True(crossing.Y > 2.5f * _rope.Radius, $"{crossing}");
         Assert.True(Gap(_rope, below) > 0.9f * (_rope.Radius + below.Radius), $"{Gap(_rope, below)}");
 
         hook.MoveTo(Axis.Z, -40, 1);
         Frames.RunFor(3);
         Assert.Equal(_rope.Radius, _rope.Particles[Rope.ParticleCount / 2].Y, 0.02f);
+    }
+
+    [GameFact]
+    public void ACoilThatDropsOntoTheFloorLiesOnItselfInsteadOfThroughIt()
+    {
+        Vector3[] coil = [.. Enumerable.Range(0, 25).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 12);
+            return new Vector3(1.5f * cos, 2 + i * 0.08f, 1.5f * sin);
+        })];
+        var rope = new Rope { Blueprint = new(coil), Radius = 0.2f, BendRadius = 1.3f, GravityScale = 6, Obstacles = _rope.Obstacles };
+        Scene.Create("Coil").Add(rope);
+
+        Frames.RunUntil(() => rope.IsSleeping, withinSeconds: 5);
+
+        Assert.True(SelfGap(rope) > 0.9f * 2 * rope.Radius, $"{SelfGap(rope)}");
+        Assert.Equal(rope.Length, rope.Particles.ToArray().Zip(rope.Particles[1..].ToArray(), Vector3.Distance).Sum(), 0.03f * rope.Length);
+    }
+
+    /// <summary>How near a rope comes to itself, between particles and links that lie a few links apart along it.</summary>
+    private static float SelfGap(Rope rope)
+    {
+        var points = rope.Particles.ToArray();
+        return points.Select((point, i) => points[..^1].Select((from, j) => (from, j))
+            .Where(link => Math.Abs(link.j - i) > 3 && Math.Abs(link.j + 1 - i) > 3)
+            .Min(link => Distance(point, link.from, points[link.j + 1]))).Min();
+    }
+
+    private static float Distance(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        float share = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + along * share);
     }
 
     /// <summary>How near the middle of one rope comes to the other's, link by link.</summary>
@@ -40,12 +74,7 @@ public class RopeTests
     private static float Nearest(Rope a, Rope b)
     {
         var links = b.Particles.ToArray();
-        return a.Particles.ToArray().Min(point => links.Zip(links[1..]).Min(link =>
-        {
-            var along = link.Second - link.First;
-            float share = Math.Clamp(Vector3.Dot(point - link.First, along) / along.LengthSquared(), 0, 1);
-            return Vector3.Distance(point, link.First + along * share);
-        }));
+        return a.Particles.ToArray().Min(point => links.Zip(links[1..]).Min(link => Distance(point, link.First, link.Second)));
     }
 
     private float Measured => _rope.Particles.ToArray().Zip(_rope.Particles[1..].ToArray(), Vector3.Distance).Sum();

@@ -36,6 +36,9 @@ public sealed class Rope : Component
     /// <summary>1 for a free particle, 0 for a pinned one.</summary>
     private readonly float[] _mobility = [.. Enumerable.Repeat(1f, ParticleCount)];
 
+    /// <summary>Whether a particle slides over something in this step.</summary>
+    private readonly bool[] _touches = new bool[ParticleCount];
+
     private readonly Attachment?[] _attachments = new Attachment?[2];
     private readonly List<(Vector3 Min, Vector3 Max)> _obstacleBoxes = [];
     private readonly List<(Rope Rope, int First, Vector3 Min, Vector3 Max)> _crossingBoxes = [];
@@ -200,15 +203,39 @@ public sealed class Rope : Component
         for (int i = 0; i < Iterations; i++)
         {
             ResistBending();
+            KeepOutOfItself();
             KeepSpacing();
         }
 
         for (int i = 0; i < ParticleCount; i++)
+            _touches[i] = _mobility[i] > 0 && (LeaveObstacles(ref _positions[i]) | LieOnCrossings(ref _positions[i], _previous[i].Y));
+
+        LiftLinksOnCrossings();
+        for (int i = 0; i < ParticleCount; i++)
         {
-            float drag = _mobility[i] > 0 && (LeaveObstacles(ref _positions[i]) | LieOnCrossings(ref _positions[i], _previous[i].Y))
-                ? SlidingDrag
-                : AirDrag;
+            float drag = _touches[i] ? SlidingDrag : AirDrag;
             _velocities[i] = (_positions[i] - _previous[i]) / (seconds * (1 + drag * seconds));
+        }
+    }
+
+    /// <summary>Two particles that lie either side of a rope below would let the link between them sag into it.</summary>
+    private void LiftLinksOnCrossings()
+    {
+        if (_crossingBoxes.Count == 0)
+            return;
+
+        for (int i = 0; i < Last; i++)
+        {
+            var middle = (_positions[i] + _positions[i + 1]) / 2;
+            float before = middle.Y;
+            if (!LieOnCrossings(ref middle, (_previous[i].Y + _previous[i + 1].Y) / 2))
+                continue;
+
+            float lift = middle.Y - before;
+            _positions[i].Y += lift * _mobility[i];
+            _positions[i + 1].Y += lift * _mobility[i + 1];
+            _touches[i] |= _mobility[i] > 0;
+            _touches[i + 1] |= _mobility[i + 1] > 0;
         }
     }
 
@@ -257,6 +284,68 @@ public sealed class Rope : Component
             _positions[i - 1] += excess * (_mobility[i - 1] / 2);
             _positions[i + 1] += excess * (_mobility[i + 1] / 2);
         }
+    }
+
+    /// <summary>
+    /// Keeps links that lie far enough apart along the rope a thickness apart, so that it cannot loop through itself. Links
+    /// closer along it than half a turn around its own thickness are left to the bending, as in a tight fold.
+    /// </summary>
+    private void KeepOutOfItself()
+    {
+        float thickness = 2 * Radius, spacing = Spacing;
+        if (spacing <= 0)
+            return;
+
+        int apart = 1 + (int)MathF.Ceiling(MathF.PI * Radius / spacing);
+        float reach = spacing + thickness;
+        for (int i = 0; i < Last - apart; i++)
+        {
+            var middle = _positions[i] + _positions[i + 1];
+            for (int j = i + apart; j < Last; j++)
+            {
+                if (Vector3.DistanceSquared(middle, _positions[j] + _positions[j + 1]) < 4 * reach * reach)
+                    KeepLinksApart(i, j, thickness);
+            }
+        }
+    }
+
+    /// <summary>Moves the nearest points of two links apart along the line between them, each end by its share.</summary>
+    private void KeepLinksApart(int a, int b, float thickness)
+    {
+        var (s, t) = NearestShares(_positions[a], _positions[a + 1], _positions[b], _positions[b + 1]);
+        var gap = Vector3.Lerp(_positions[a], _positions[a + 1], s) - Vector3.Lerp(_positions[b], _positions[b + 1], t);
+        float distance = gap.Length();
+        if (distance >= thickness)
+            return;
+
+        var normal = distance > 1e-5f ? gap / distance : Vector3.Up;
+        var (ma0, ma1, mb0, mb1) = (_mobility[a] * (1 - s), _mobility[a + 1] * s, _mobility[b] * (1 - t), _mobility[b + 1] * t);
+        float weight = ma0 * (1 - s) + ma1 * s + mb0 * (1 - t) + mb1 * t;
+        if (weight <= 0)
+            return;
+
+        var push = normal * ((thickness - distance) / weight);
+        _positions[a] += push * ma0;
+        _positions[a + 1] += push * ma1;
+        _positions[b] -= push * mb0;
+        _positions[b + 1] -= push * mb1;
+    }
+
+    /// <summary>Where along each of two segments their nearest points lie, as shares of 0 to 1.</summary>
+    private static (float S, float T) NearestShares(Vector3 p0, Vector3 p1, Vector3 q0, Vector3 q1)
+    {
+        Vector3 d1 = p1 - p0, d2 = q1 - q0, r = p0 - q0;
+        float a = d1.LengthSquared(), e = d2.LengthSquared(), b = Vector3.Dot(d1, d2), c = Vector3.Dot(d1, r), f = Vector3.Dot(d2, r);
+        float denominator = a * e - b * b;
+        float s = denominator > 1e-9f ? Math.Clamp((b * f - c * e) / denominator, 0, 1) : 0;
+        float t = e > 1e-9f ? (b * s + f) / e : 0;
+        if (t < 0 || t > 1)
+        {
+            t = Math.Clamp(t, 0, 1);
+            s = a > 1e-9f ? Math.Clamp((b * t - c) / a, 0, 1) : 0;
+        }
+
+        return (s, t);
     }
 
     /// <summary>
