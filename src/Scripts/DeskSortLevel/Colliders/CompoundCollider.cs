@@ -1,6 +1,6 @@
 namespace brenlo.Colliders;
 
-/// <summary>Builds a shape out of simple colliders when it wakes, and outlines it in development runs.</summary>
+/// <summary>Builds a shape out of simple colliders when it wakes, and outlines it in development runs, under any modal screen.</summary>
 public abstract class CompoundCollider : Component
 {
     private static readonly Color OutlineColor = new(0.5f, 0.5f, 0.5f);
@@ -44,9 +44,10 @@ public abstract class CompoundCollider : Component
         piece.Add(collider);
     }
 
+    /// <summary>A modal screen, the debug panel among them, covers the world, and so the outline too.</summary>
     private void Gizmos_Drawing()
     {
-        if (!Owner.IsActive)
+        if (!Owner.IsActive || Pointer.IsCaptured)
             return;
 
         var (color, matrix) = (Gizmos.Color, Gizmos.Matrix);
