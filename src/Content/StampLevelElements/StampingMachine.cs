@@ -17,7 +17,7 @@ internal static class StampingMachine
 
     public static SceneObject Build()
     {
-        var (head, stamper, animator) = (Head(), new StampLevel.Stamper(), new Animator());
+        var (head, stamper, animator) = (Head().In(Detail.Medium), new StampLevel.Stamper(), new Animator());
         animator.Add(new Clip("Ready", 1));
         animator.Add(new Clip("StampIt", 0.7f)
             .Move(head, Axis.Y, (0, 0), (0.06f, -Hover), (0.49f, -Hover), (0.6f, 0.3f), (0.7f, 0))
