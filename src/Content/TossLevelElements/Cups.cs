@@ -14,6 +14,9 @@ internal static class Cups
     /// <summary>A throw comes down a little beyond the point that it is aimed at.</summary>
     private const float Overshoot = 0.22f;
 
+    /// <summary>Smooth at the size of the nearest cup, which is the largest on the screen.</summary>
+    private static readonly Detail Round = new(8);
+
     private static readonly ParticleStyle Drops = new()
     {
         Burst = 26,
@@ -42,7 +45,7 @@ internal static class Cups
     {
         float foot = radius * 0.72f;
         float RadiusAt(float y) => float.Lerp(foot, radius, y / Height);
-        Shape Band(float from, float to) => Lathe((RadiusAt(from) + 0.012f, from), (RadiusAt(to) + 0.012f, to)).In(Detail.Fine);
+        Shape Band(float from, float to) => Lathe((RadiusAt(from) + 0.012f, from), (RadiusAt(to) + 0.012f, to)).In(Round);
 
         var center = new SceneObject("Center").At(0, Height, -Overshoot);
         var cup = new Cup { _center = center.Transform, _splashEffectPrefab = Splash };
@@ -50,9 +53,9 @@ internal static class Cups
         relay._onEnter.Bind(cup.TriggerBehaviour_OnEnter);
 
         return Prop("Cup")
-            .Piece(Lathe((0, 0), (foot, 0, 0.05f), (radius, Height)).In(Detail.Fine), color.Light(0.08f))
-            .Piece(Lathe((radius - Wall, Height), (RadiusAt(Coffee) - Wall, Coffee)).In(Detail.Fine), Palette.Paper)
-            .Piece(Ring(radius - Wall / 2, 0.15f).In(Detail.Fine), Palette.Paper, at: (0, Height, 0))
+            .Piece(Lathe((0, 0), (foot, 0, 0.05f), (radius, Height)).In(Round), color.Light(0.08f))
+            .Piece(Lathe((radius - Wall, Height), (RadiusAt(Coffee) - Wall, Coffee)).In(Round), Palette.Paper)
+            .Piece(Ring(radius - Wall / 2, 0.15f).In(Round), Palette.Paper, at: (0, Height, 0))
             .Piece(Band(0.95f, 1.1f), Palette.Paper)
             .Piece(Band(0.25f, 0.32f), Palette.Paper)
             .Piece(Patch(Outline.Circle(RadiusAt(Coffee))), Palette.Cardboard, at: (0, Coffee, 0))
