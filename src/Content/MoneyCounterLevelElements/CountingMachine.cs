@@ -29,7 +29,7 @@ internal static class CountingMachine
 
     private static SceneObject Housing() => Prop("Counting machine")
         .Piece(RoundedBox(2.86f, 0.16f, 1.72f, 0.08f), Palette.Slate.Dark(0.15f), at: (0, 0.08f, 0.25f))
-        .Piece(RoundedBox(2.76f, Height - 0.08f, 1.62f, 0.2f).In(Detail.Fine), Shell, at: (0, Height / 2 + 0.04f, 0.25f))
+        .Piece(RoundedBox(2.76f, Height - 0.08f, 1.62f, 0.2f), Shell, at: (0, Height / 2 + 0.04f, 0.25f))
         .Piece(Tray(1.24f, 0.2f, 0.62f, 0.06f, 0.14f, flare: 0.04f), Palette.Sky, at: (PathX, Height - 0.02f, HopperZ))
         .Piece(Patch(1.04f, 0.34f, 0.08f), Palette.Ink, at: (PathX, Height + 0.05f, HopperZ))
         .Piece(Extrude(Outline.RoundedRect(1.14f, 0.5f, 0.14f), 0.07f), Palette.Sky,
