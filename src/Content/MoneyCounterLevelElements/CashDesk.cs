@@ -8,11 +8,20 @@ internal static class CashDesk
     private const float Top = 3.6f;
     private const float MiddleX = -0.17f;
     private const float BaizeThickness = 0.04f;
+    private const float BaizeZ = -2.75f;
+    private const float BaizeCorner = 0.2f;
+    private const float PlanksZ = -1.5f;
 
     /// <summary>Low, so that a roll let go on one envelope is out of reach of its neighbour.</summary>
     private const float DragHeight = Top + 0.15f;
 
     private static readonly Color Baize = Color.Hex(0x1F7F86);
+    private static readonly Vector2 BaizeSize = new(3.9f, 6);
+
+    /// <summary>The baize's footprint on the planks, kept clear of its round corners.</summary>
+    private static readonly Rect UnderBaize = new(
+        -BaizeSize.X / 2 + BaizeCorner, BaizeZ - PlanksZ - BaizeSize.Y / 2 + BaizeCorner,
+        BaizeSize.X - 2 * BaizeCorner, BaizeSize.Y - 2 * BaizeCorner);
 
     public static SceneObject Build() => new SceneObject("Cash desk")
         .WithBoxCollider((12, 1, 14), at: (0, Top - 0.5f, 2))
@@ -35,9 +44,10 @@ internal static class CashDesk
 
     /// <summary>Laid out as the player sees it: x to the right, z up the screen.</summary>
     private static SceneObject StillLife() => Prop("Still life")
-        .With(Floors.Planks(9, 11, Palette.Wood.Dark(0.08f), 0.9f), at: (0, -BaizeThickness, -1.5f))
+        .With(Floors.Planks(9, 11, Palette.Wood.Dark(0.08f), 0.9f, covered: UnderBaize), at: (0, -BaizeThickness, PlanksZ))
         .With(Prop("Baize")
-            .Piece(Slab(Outline.RoundedRect(3.9f, 6, 0.2f), BaizeThickness), Baize, at: (0, -BaizeThickness / 2, -2.75f))
+            .Piece(Slab(Outline.RoundedRect(BaizeSize.X, BaizeSize.Y, BaizeCorner), BaizeThickness), Baize,
+                at: (0, -BaizeThickness / 2, BaizeZ))
             .Row(19, (0.2f, 0, 0), Patch(0.11f, 0.02f), Baize.Light(0.4f), at: (0, Props.PrintLift, 0.14f))
             .MadeOf(Materials.Matte))
         .With(Prop("Odds and ends")

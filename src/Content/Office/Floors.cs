@@ -6,8 +6,12 @@ namespace Tarrowin.Content.Office;
 /// </summary>
 public static class Floors
 {
-    /// <summary>Boards that run along x, darker than a desk so that one stands out on them.</summary>
-    public static SceneObject Planks(float width = 80, float depth = 80, Color? color = null, float plankWidth = 2.6f)
+    /// <summary>
+    /// Boards that run along x, darker than a desk so that one stands out on them. No board is laid under
+    /// <paramref name="covered"/> (x and z from the middle), where something flat and solid hides the floor.
+    /// </summary>
+    public static SceneObject Planks(float width = 80, float depth = 80, Color? color = null, float plankWidth = 2.6f,
+        Rect? covered = null)
     {
         var wood = color ?? Palette.Cardboard;
         int rows = Count(depth, plankWidth);
@@ -17,21 +21,48 @@ public static class Floors
         for (int row = 0; row < rows; row++)
         {
             float middle = (row + 0.5f) * across - depth / 2;
-            floor.Piece(Patch(width, 3 * gap), joint, at: (0, -gap / 3, middle + across / 2));
+            var hidden = HiddenSpan(covered, middle - across / 2, middle + across / 2 + 2 * gap);
+            foreach (var (from, to) in Outside(-width / 2, width / 2, hidden))
+                floor.Piece(Patch(to - from, 3 * gap), joint, at: ((from + to) / 2, -gap / 3, middle + across / 2));
+
             float start = -width / 2 - length * (row * 0.38f % 1);
             for (int board = 0; start < width / 2; board++, start += length)
             {
                 float from = Math.Max(start, -width / 2), to = Math.Min(start + length, width / 2);
-                floor.Piece(Patch(4 * gap, across), joint, at: (to, -gap / 3, middle));
-                if (to - from > 2 * gap)
+                var shade = wood.Light(0.16f * Scatter.At(row, board));
+                if (!(hidden.From < to - 2 * gap && to + 2 * gap < hidden.To))
+                    floor.Piece(Patch(4 * gap, across), joint, at: (to, -gap / 3, middle));
+                if (to - from <= 2 * gap)
+                    continue;
+
+                foreach (var (left, right) in Outside(from, to, hidden))
                 {
-                    floor.Piece(Patch(to - from - gap, across - gap), wood.Light(0.16f * Scatter.At(row, board)),
-                        at: ((from + to) / 2, 0, middle));
+                    if (right - left > gap)
+                        floor.Piece(Patch(right - left - gap, across - gap), shade, at: ((left + right) / 2, 0, middle));
                 }
             }
         }
 
         return floor.Laid();
+    }
+
+    /// <summary>The stretch of x that the cover hides all the way across a row from z <paramref name="near"/> to far.</summary>
+    private static (float From, float To) HiddenSpan(Rect? covered, float near, float far) =>
+        covered is { } cover && cover.Y <= near && cover.Y + cover.Height >= far ? (cover.X, cover.X + cover.Width) : (0, 0);
+
+    /// <summary>What is left of a stretch of x once the hidden part is taken out.</summary>
+    private static IEnumerable<(float From, float To)> Outside(float from, float to, (float From, float To) hidden)
+    {
+        if (hidden.To <= hidden.From || hidden.To <= from || hidden.From >= to)
+        {
+            yield return (from, to);
+            yield break;
+        }
+
+        if (hidden.From > from)
+            yield return (from, hidden.From);
+        if (hidden.To < to)
+            yield return (hidden.To, to);
     }
 
     /// <summary>A chequer of two shades, with pale joints.</summary>
