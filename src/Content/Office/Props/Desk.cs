@@ -7,21 +7,25 @@ public static partial class Props
 
     private const float DeskTopThickness = 0.6f;
 
-    /// <summary>Its top is at <paramref name="height"/>. Drawers need a desk at least 10 wide and 5 high.</summary>
-    public static SceneObject Desk(
-        float width = 16, float depth = 8, float height = DeskHeight, Color? top = null, Color? drawers = null)
+    /// <summary>
+    /// Its top is at <paramref name="height"/>. Drawers need a desk at least 10 wide and 5 high. The top has a hole where
+    /// something that lies on it, such as a mat, hides it all through the level (<paramref name="covered"/>, x and z from the
+    /// middle): a software rasteriser shades hidden pixels too.
+    /// </summary>
+    public static SceneObject Desk(float width = 16, float depth = 8, float height = DeskHeight, Color? top = null,
+        Color? drawers = null, Rect? covered = null)
     {
         var wood = top ?? Palette.Wood;
         float underside = height - DeskTopThickness;
         var leg = new Vector3(width / 2 - 0.8f, underside / 2, depth / 2 - 0.8f);
         var desk = Prop("Desk")
-            .Piece(Slab(Outline.RoundedRect(width, depth, 0.7f), DeskTopThickness, 0.22f).In(new Detail(8)), wood,
+            .Piece(Slab(DeskTop(width, depth, covered), DeskTopThickness, 0.22f).In(new Detail(8)), wood,
                 at: (0, height - DeskTopThickness / 2, 0))
             .Pair(Box(0.3f, 0.7f, depth - 1.6f), Palette.Cloud, at: (width / 2 - 0.95f, underside - 0.3f, 0))
             .Row(2, (0, 0, depth - 1.9f), Box(width - 1.6f, 0.7f, 0.3f), Palette.Cloud, at: (0, underside - 0.3f, 0))
             .Four(Cone(0.24f, underside, topRadius: 0.4f).In(Detail.Medium), Palette.Paper, at: leg)
             .Four(Cylinder(0.29f, 0.35f).In(Detail.Low), Palette.Slate, at: leg with { Y = 0.175f });
-        AddGrain(desk, width, depth, height, wood.Dark(0.06f));
+        AddGrain(desk, width, depth, height, wood.Dark(0.06f), covered);
         if (drawers is { } color)
             AddDrawers(desk, new Vector3(width / 2 - 3.3f, underside, 0), depth - 1.2f, color);
         return desk;
@@ -31,7 +35,7 @@ public static partial class Props
     public static SceneObject DeskMat(float width = 8, float depth = 5, Color? color = null)
     {
         var felt = color ?? Palette.Slate;
-        float margin = Math.Min(width, depth) * 0.035f, thread = margin * 0.2f;
+        float margin = MatMargin(width, depth), thread = margin * 0.2f;
         Outline Inset(float by) => Outline.RoundedRect(width - 2 * by, depth - 2 * by, 2.5f * margin - by);
         return Prop("Desk mat")
             .Piece(Slab(Inset(0), DeskMatHeight).In(Detail.Fine), felt, at: (0, DeskMatHeight / 2, 0))
@@ -39,7 +43,22 @@ public static partial class Props
                 at: (0, DeskMatHeight + PrintLift / 2, 0));
     }
 
-    private static void AddGrain(SceneObject desk, float width, float depth, float height, Color color)
+    /// <summary>What a <see cref="DeskMat"/> of this size hides of the desk under it, kept clear of its round corners.</summary>
+    public static Rect UnderDeskMat(float width, float depth, float x, float z)
+    {
+        float corner = 2.5f * MatMargin(width, depth);
+        return new(x - width / 2 + corner, z - depth / 2 + corner, width - 2 * corner, depth - 2 * corner);
+    }
+
+    private static float MatMargin(float width, float depth) => Math.Min(width, depth) * 0.035f;
+
+    private static Outline DeskTop(float width, float depth, Rect? covered)
+    {
+        var top = Outline.RoundedRect(width, depth, 0.7f);
+        return covered is { } hole ? top.WithHole(Outline.RoundedRect(hole.Width, hole.Height, 0), hole.Center.X, hole.Center.Y) : top;
+    }
+
+    private static void AddGrain(SceneObject desk, float width, float depth, float height, Color color, Rect? covered)
     {
         const float spacing = 0.62f;
         int lines = (int)((depth - 1) / spacing);
@@ -47,8 +66,12 @@ public static partial class Props
         {
             float length = width * (0.15f + 0.3f * Scatter.At(i, 1));
             float x = (width - length - 1.2f) * (Scatter.At(i, 2) - 0.5f);
+            float z = (i - (lines - 1) / 2f) * spacing;
+            if (covered is { } hidden && hidden.Contains(new(x - length / 2, z)) && hidden.Contains(new(x + length / 2, z)))
+                continue;
+
             var streak = Outline.Polygon((-length / 2, 0), (-length / 6, -0.05f), (length / 2, 0), (length / 6, 0.05f));
-            desk.Piece(Patch(streak), color, at: (x, height + PrintLift / 3, (i - (lines - 1) / 2f) * spacing));
+            desk.Piece(Patch(streak), color, at: (x, height + PrintLift / 3, z));
         }
     }
 
