@@ -8,9 +8,15 @@ internal static class WorkerHead
     private static readonly Color Lips = Color.Hex(0x66222F);
     private static readonly Vector3 Centre = new(0, 2.6f, 0);
 
+    /// <summary>How far the cap is tipped back, so that it covers the nape and leaves the forehead free.</summary>
+    private const float CapTilt = -33;
+
     public static SceneObject Build(WorkerLook look, bool isInCrowd)
     {
-        var head = Prop("Head").Piece(Sphere(Radius), look.Skin, at: Centre);
+        // In a crowd the cap's rim closes the head, so the half of it under the cap is left out.
+        var head = isInCrowd && look.Hair != HairStyle.Bald
+            ? Prop("Head").Piece(Lathe((0, -Radius), (Radius, -Radius, Radius), (Radius, 0)), look.Skin, at: Centre, pitch: CapTilt)
+            : Prop("Head").Piece(Sphere(Radius), look.Skin, at: Centre);
         if (isInCrowd)
         {
             var smile = Outline.Polygon((-0.65f, 0.2f), (-0.3f, -0.25f), (0.3f, -0.25f), (0.65f, 0.2f));
@@ -59,9 +65,11 @@ internal static class WorkerHead
             return;
         }
 
-        // A cap tipped back, so that it covers the nape and leaves the forehead free.
-        var cap = Lathe((2.5f, 0), (3.08f, 0, isInCrowd ? 0 : 0.25f), (3.08f, 3.1f, 2.85f), (0, 3.1f));
-        head.Piece(isInCrowd ? cap.Scaled(1.01f, 1.07f, 1.01f) : cap, hair, at: Centre, pitch: -33);
+        // Seen small, the cap's flat crown and short wall do not show: one round arc from rim to crown is half the triangles.
+        var cap = isInCrowd
+            ? Lathe((2.5f, 0), (3.08f, 0), (3.08f, 3.08f, 3.08f), (0, 3.08f)).Scaled(1.01f, 1.07f * 3.1f / 3.08f, 1.01f)
+            : Lathe((2.5f, 0), (3.08f, 0, 0.25f), (3.08f, 3.1f, 2.85f), (0, 3.1f));
+        head.Piece(cap, hair, at: Centre, pitch: CapTilt);
         switch (look.Hair)
         {
             case HairStyle.Parted when !isInCrowd:
