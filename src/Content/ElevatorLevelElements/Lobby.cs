@@ -78,7 +78,8 @@ internal static class Lobby
             .Around(4, Box(0.1f, 7.4f, 4.2f).Moved(0, 4, 2.2f), Materials.Glass(Palette.Paper, 0.5f))
             .Around(4, Box(0.35f, 7.8f, 0.35f).Moved(0, 4, 4.3f), Palette.Slate)
             .Around(4, Box(0.3f, 0.35f, 4.3f).Moved(0, 3.6f, 2.2f), Palette.Slate)
-            .With(new DoorRoll()), at: (0, 0, -0.4f));
+            .With(new DoorRoll()), at: (0, 0, -0.4f))
+        .In(Detail.Medium);
 
     private static SceneObject Reception() => Prop("Reception")
         .With(Prop("Front desk")
