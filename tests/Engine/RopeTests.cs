@@ -108,4 +108,46 @@ public class RopeTests
 
         Assert.Equal(paysOut, _rope.Particles[Rope.ParticleCount / 2].Y < 0.2f);
     }
+
+    [GameFact]
+    public void ItsTubeHasRingsWhereItBendsAndShowsNoCreepTooSmallToSee()
+    {
+        var camera = Scene.Create("Camera").At(6, 30, -10).Add(new Camera());
+        var tube = _rope.Owner.Add(new RopeRenderer { SharedMaterial = new Material() });
+        Mesh Shown()
+        {
+            var list = new DrawList();
+            list.Begin(new Viewpoint(camera));
+            tube.Submit(list);
+            return list.Items[0].Mesh;
+        }
+
+        _rope.Radius = 0.3f;
+        _hand.Position = new Vector3(0, _rope.Radius, 0);
+        Frames.RunUntil(() => _rope.IsSleeping, withinSeconds: 3);
+        var mesh = Shown();
+        int rings = mesh.Slots[0].Length / (6 * 2 * 3) + 1; // six sides of two triangles between two rings
+        var axis = Enumerable.Range(0, rings)
+            .Select(ring => mesh.Vertices[(ring * 6)..(ring * 6 + 6)].Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / 6)
+            .ToArray();
+        Assert.InRange(rings, 4, Rope.ParticleCount * 3 / 4);
+        Assert.All(_rope.Particles.ToArray(), particle => Assert.True(
+            axis.Zip(axis[1..]).Min(link => Offset(particle, link.First, link.Second)) < _rope.Radius / 3));
+
+        int version = mesh.Version;
+        _hand.Position += new Vector3(0.004f, 0, 0);
+        Frames.Run(2);
+        Assert.Equal(version, Shown().Version);
+
+        _hand.Position += new Vector3(2, 0, 0);
+        Frames.Run(2);
+        Assert.NotEqual(version, Shown().Version);
+    }
+
+    private static float Offset(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        float share = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + along * share);
+    }
 }
