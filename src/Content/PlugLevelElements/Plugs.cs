@@ -46,7 +46,9 @@ internal static class Plugs
                 at: (pin.X, -pin.Y, Face - 0.45f));
         }
 
+        // About as wide on screen as a thumb, so finer curves would only add triangles.
         return model.With(new PlugBaseController())
-            .With(standard.Face(Palette.Paper, Palette.Paper), at: (0, GripHeight / 2, 0.5f), scale: 0.6f);
+            .With(standard.Face(Palette.Paper, Palette.Paper), at: (0, GripHeight / 2, 0.5f), scale: 0.6f)
+            .In(Detail.Medium);
     }
 }
