@@ -7,62 +7,62 @@ namespace Tarrowin.Content.Office;
 public static class Floors
 {
     /// <summary>
-    /// Boards that run along x, darker than a desk so that one stands out on them. No board is laid under
+    /// Boards that run along x, darker than a desk so that one stands out on them. No board or joint is laid under
     /// <paramref name="covered"/> (x and z from the middle), where something flat and solid hides the floor.
     /// </summary>
     public static SceneObject Planks(float width = 80, float depth = 80, Color? color = null, float plankWidth = 2.6f,
-        Rect? covered = null)
+        params Rect[] covered)
     {
         var wood = color ?? Palette.Cardboard;
         int rows = Count(depth, plankWidth);
         float across = depth / rows, length = across * 6, gap = across * 0.035f;
         var floor = Prop("Planks");
         var joint = wood.Dark(0.14f);
+        void Lay(float x, float z, float sizeX, float sizeZ, Color shade, float y = 0)
+        {
+            IEnumerable<Rect> parts = [new Rect(x - sizeX / 2, z - sizeZ / 2, sizeX, sizeZ)];
+            foreach (var cover in covered)
+                parts = [.. parts.SelectMany(part => Outside(part, cover))];
+            foreach (var part in parts)
+                floor.Piece(Patch(part.Width, part.Height), shade, at: (part.Center.X, y, part.Center.Y));
+        }
+
         for (int row = 0; row < rows; row++)
         {
             float middle = (row + 0.5f) * across - depth / 2;
-            var hidden = HiddenSpan(covered, middle - across / 2, middle + across / 2 + 2 * gap);
-            foreach (var (from, to) in Outside(-width / 2, width / 2, hidden))
-                floor.Piece(Patch(to - from, 3 * gap), joint, at: ((from + to) / 2, -gap / 3, middle + across / 2));
-
+            Lay(0, middle + across / 2, width, 3 * gap, joint, y: -gap / 3);
             float start = -width / 2 - length * (row * 0.38f % 1);
             for (int board = 0; start < width / 2; board++, start += length)
             {
                 float from = Math.Max(start, -width / 2), to = Math.Min(start + length, width / 2);
-                var shade = wood.Light(0.16f * Scatter.At(row, board));
-                if (!(hidden.From < to - 2 * gap && to + 2 * gap < hidden.To))
-                    floor.Piece(Patch(4 * gap, across), joint, at: (to, -gap / 3, middle));
-                if (to - from <= 2 * gap)
-                    continue;
-
-                foreach (var (left, right) in Outside(from, to, hidden))
-                {
-                    if (right - left > gap)
-                        floor.Piece(Patch(right - left - gap, across - gap), shade, at: ((left + right) / 2, 0, middle));
-                }
+                Lay(to, middle, 4 * gap, across, joint, y: -gap / 3);
+                if (to - from > 2 * gap)
+                    Lay((from + to) / 2, middle, to - from - gap, across - gap, wood.Light(0.16f * Scatter.At(row, board)));
             }
         }
 
         return floor.Laid();
     }
 
-    /// <summary>The stretch of x that the cover hides all the way across a row from z <paramref name="near"/> to far.</summary>
-    private static (float From, float To) HiddenSpan(Rect? covered, float near, float far) =>
-        covered is { } cover && cover.Y <= near && cover.Y + cover.Height >= far ? (cover.X, cover.X + cover.Width) : (0, 0);
-
-    /// <summary>What is left of a stretch of x once the hidden part is taken out.</summary>
-    private static IEnumerable<(float From, float To)> Outside(float from, float to, (float From, float To) hidden)
+    /// <summary>What is left of a rectangle round a cover: none, some or all of the strips before, behind and beside it.</summary>
+    private static IEnumerable<Rect> Outside(Rect whole, Rect cover)
     {
-        if (hidden.To <= hidden.From || hidden.To <= from || hidden.From >= to)
+        var cut = whole.Intersection(cover);
+        if (cut.Width <= 0 || cut.Height <= 0)
         {
-            yield return (from, to);
+            yield return whole;
             yield break;
         }
 
-        if (hidden.From > from)
-            yield return (from, hidden.From);
-        if (hidden.To < to)
-            yield return (hidden.To, to);
+        Rect[] parts =
+        [
+            Rect.Between(whole.Min, new(whole.Max.X, cut.Min.Y)),
+            Rect.Between(new(whole.Min.X, cut.Max.Y), whole.Max),
+            Rect.Between(new(whole.Min.X, cut.Min.Y), new(cut.Min.X, cut.Max.Y)),
+            Rect.Between(new(cut.Max.X, cut.Min.Y), new(whole.Max.X, cut.Max.Y)),
+        ];
+        foreach (var part in parts.Where(part => part is { Width: > 0, Height: > 0 }))
+            yield return part;
     }
 
     /// <summary>A chequer of two shades, with pale joints.</summary>
