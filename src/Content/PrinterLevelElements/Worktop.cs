@@ -16,13 +16,22 @@ internal static class Worktop
     /// <summary>How much nearer than the refills the things go when there is no room beside them.</summary>
     private const float InFront = 2.8f;
 
+    /// <summary>How much nearer than the refills the pen lies along the mat's near edge, when they fill the mat.</summary>
+    private const float AlongTheEdge = 1.15f;
+
     /// <param name="spotReach">How far from the middle the new refills reach.</param>
     public static SceneObject Build(float printerWidth, float spotReach, float spotZ)
     {
         float side = printerWidth / 2 + 1.35f, right = Math.Max(spotReach + 1.5f, OutputClearance);
         float left = right, lift = Props.DeskMatHeight;
+        var (pen, penYaw) = (new Vector3(0.3f - left, lift + 0.05f, spotZ - 0.6f), 60f);
+
+        // Once the refills are in, a mat with nothing left on it would look bare.
         if (right > MostBeside)
+        {
+            (pen, penYaw) = (new Vector3(1.2f, lift, spotZ - AlongTheEdge), 84);
             (right, left, spotZ, lift) = (spotReach - 0.4f, spotReach - 1.4f, spotZ - InFront, 0);
+        }
 
         return Prop("Worktop")
             .With(Reams(), at: (-side, 0, 1.2f), yaw: 8)
@@ -32,7 +41,7 @@ internal static class Worktop
             .With(Props.PencilCup(Palette.Grape), at: (side + 0.3f, 0, 3.8f))
             .With(Props.Sheet(Palette.Coral), at: (-left - 0.2f, lift, spotZ - 0.4f), yaw: 18, scale: 0.75f)
             .With(Props.Sheet(Palette.Mint), at: (-left, lift + 0.02f, spotZ - 0.7f), yaw: -6, scale: 0.75f)
-            .With(Props.Pen(Palette.Sky), at: (-left + 0.3f, lift + 0.05f, spotZ - 0.6f), yaw: 60)
+            .With(Props.Pen(Palette.Sky), at: pen, yaw: penYaw)
             .With(Props.Mug(Palette.Sky), at: (right, lift, spotZ - 0.2f), yaw: 200, scale: 0.95f)
             .With(Props.StickyNote(Palette.Rose), at: (right - 0.7f, lift, spotZ - 1.2f), yaw: 14, scale: 0.9f)
             .In(Detail.Medium)
