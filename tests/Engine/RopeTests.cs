@@ -110,38 +110,40 @@ public class RopeTests
     }
 
     [GameFact]
-    public void ItsTubeHasRingsWhereItBendsAndShowsNoCreepTooSmallToSee()
+    public void ItsTubeHasRingsWhereItBendsAndRedrawsOnlyTheLengthsThatMoveEnoughToSee()
     {
         var camera = Scene.Create("Camera").At(6, 30, -10).Add(new Camera());
         var tube = _rope.Owner.Add(new RopeRenderer { SharedMaterial = new Material() });
-        Mesh Shown()
+        Mesh[] Shown()
         {
             var list = new DrawList();
             list.Begin(new Viewpoint(camera));
             tube.Submit(list);
-            return list.Items[0].Mesh;
+            return [.. list.Items.ToArray().Select(item => item.Mesh)];
         }
 
         _rope.Radius = 0.3f;
         _hand.Position = new Vector3(0, _rope.Radius, 0);
         Frames.RunUntil(() => _rope.IsSleeping, withinSeconds: 3);
-        var mesh = Shown();
-        int rings = mesh.Slots[0].Length / (6 * 2 * 3) + 1; // six sides of two triangles between two rings
-        var axis = Enumerable.Range(0, rings)
+        var lengths = Shown();
+        var axes = lengths.Select(mesh => Enumerable.Range(0, mesh.Slots[0].Length / (6 * 2 * 3) + 1) // six sides of two triangles
             .Select(ring => mesh.Vertices[(ring * 6)..(ring * 6 + 6)].Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / 6)
-            .ToArray();
-        Assert.InRange(rings, 4, Rope.ParticleCount * 3 / 4);
-        Assert.All(_rope.Particles.ToArray(), particle => Assert.True(
-            axis.Zip(axis[1..]).Min(link => Offset(particle, link.First, link.Second)) < _rope.Radius / 3));
+            .ToArray()).ToArray();
+        Assert.InRange(axes.Sum(axis => axis.Length - 1), 4, (Rope.ParticleCount - 1) * 3 / 4);
+        Assert.All(_rope.Particles.ToArray(), particle => Assert.True(axes.Min(axis =>
+            axis.Zip(axis[1..]).Min(link => Offset(particle, link.First, link.Second))) < _rope.Radius / 3));
 
-        int version = mesh.Version;
+        int[] Versions() => [.. Shown().Select(mesh => mesh.Version)];
+        var versions = Versions();
         _hand.Position += new Vector3(0.004f, 0, 0);
         Frames.Run(2);
-        Assert.Equal(version, Shown().Version);
+        Assert.Equal(versions, Versions());
 
-        _hand.Position += new Vector3(2, 0, 0);
+        _hand.Position += new Vector3(-0.5f, 0, 0);
         Frames.Run(2);
-        Assert.NotEqual(version, Shown().Version);
+        var moved = Versions().Zip(versions, (now, before) => now != before).ToArray();
+        Assert.True(moved[0]);
+        Assert.False(moved[^1]);
     }
 
     private static float Offset(Vector3 point, Vector3 from, Vector3 to)
