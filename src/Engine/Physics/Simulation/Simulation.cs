@@ -107,6 +107,9 @@ internal static class Simulation
             // The other mode takes contacts in hash order, which differs from one process to the next.
             SolveMode = SolveMode.Deterministic,
             CcdVelocityThreshold = SolverBody.LeastSweptSpeed * Magnification,
+            // Further passes look for a second hit within the same slice, which the next slice sweeps for anyway. In a
+            // shaken heap of coins they cost a fifth of the worst steps.
+            CcdIterations = 1,
             SolverIterations = (8, 3),
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
