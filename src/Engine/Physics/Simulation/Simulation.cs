@@ -115,6 +115,7 @@ internal static class Simulation
             NarrowPhaseFilter = filter,
         };
         world.PreSubStep += _ => Collisions.BeforeSolving();
+        SolverWarmUp.Begin();
         return world;
     }
 
