@@ -17,16 +17,26 @@ public sealed partial class ShredLevelGenerator
         paintDecal = stamper.Decal;
     }
 
-    private void StampFiles()
+    /// <summary>
+    /// One file a frame, for the first stamp on each copies its whole paper. The newest file is stamped last, and its paint
+    /// is what starts the pile, so listening begins in the same frame.
+    /// </summary>
+    private IEnumerator<Wait> StampFiles()
     {
-        foreach (var file in Files)
+        for (int i = 0; i < Files.Count; i++)
         {
+            if (i > 0)
+                yield return Wait.Frame;
+
+            var file = Files[i];
             UpdateQueues();
             if (file.IsGoodFile)
                 StampGoodFile(file);
             else
                 StampBadFile(file);
         }
+
+        ListenForPaint();
     }
 
     private void UpdateQueues()

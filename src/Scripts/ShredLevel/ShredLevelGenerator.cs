@@ -68,11 +68,7 @@ public sealed partial class ShredLevelGenerator : LevelGenerator
         GenerateStamper();
         GenerateShredableFiles();
         MakeFilesGoodOrBad();
-        LevelScope.After(Clock.PhysicsStep, () =>
-        {
-            StampFiles();
-            ListenForPaint();
-        });
+        LevelScope.After(Clock.PhysicsStep, () => LevelScope.Run(StampFiles()));
     }
 
     protected override void ClearLevel()
