@@ -6,6 +6,7 @@ internal static partial class Gl
     public const uint ElementArrayBuffer = 0x8893;
     public const uint StaticDraw = 0x88E4;
     public const uint StreamDraw = 0x88E0;
+    public const uint DynamicDraw = 0x88E8;
     public const uint Triangles = 0x0004;
 
     public const uint UnsignedByte = 0x1401;

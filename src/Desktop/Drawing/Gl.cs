@@ -21,6 +21,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<uint, uint, void> BlendFunc;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer;
     public static delegate* unmanaged<uint, nint, void*, uint, void> BufferData;
+    public static delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData;
     public static delegate* unmanaged<uint, void> Clear;
     public static delegate* unmanaged<float, float, float, float, void> ClearColor;
     public static delegate* unmanaged<uint, void> CompileShader;

@@ -7,6 +7,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
     private const int InstanceAttributes = 5;
+    private const int FewestVerticesRoom = 1 << 12;
 
     private static readonly List<int> IndexScratch = [];
 
@@ -15,6 +16,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _indices = Gl.Create(Gl.GenBuffers);
     private readonly List<(int First, int Count)> _slots = [];
     private int _version = -1;
+    private (int Layout, int Vertices, int Room) _kept = (-1, 0, 0);
 
     public GpuMesh()
     {
@@ -56,6 +58,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(_array);
         Gl.Upload(Gl.ArrayBuffer, _vertices, vertices, usage);
         Gl.Upload(Gl.ElementArrayBuffer, _indices, indices, usage);
+    }
+
+    /// <summary>
+    /// Takes over vertices that only grow at the end for as long as their layout stays the same, uploading just what is new, and
+    /// replaces the indices.
+    /// </summary>
+    public void Extend(ReadOnlySpan<Vertex> vertices, int layout, ReadOnlySpan<int> indices)
+    {
+        Gl.BindVertexArray(_array);
+        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        var kept = layout == _kept.Layout ? _kept.Vertices : 0;
+        if (kept == 0 || vertices.Length > _kept.Room)
+        {
+            var room = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(vertices.Length, FewestVerticesRoom));
+            Gl.BufferData(Gl.ArrayBuffer, room * sizeof(Vertex), null, Gl.DynamicDraw);
+            (kept, _kept.Room) = (0, room);
+        }
+
+        fixed (Vertex* fresh = vertices[kept..])
+            Gl.BufferSubData(Gl.ArrayBuffer, kept * sizeof(Vertex), (vertices.Length - kept) * sizeof(Vertex), fresh);
+        (_kept.Layout, _kept.Vertices) = (layout, vertices.Length);
+        Gl.Upload(Gl.ElementArrayBuffer, _indices, indices, Gl.StreamDraw);
     }
 
     /// <summary>Points the next draw at a run of <see cref="DrawInstance"/>s in a buffer.</summary>

@@ -41,7 +41,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
         _daylight = Daylight.Of(Light.Main, _plan.View);
         _shadowMapSize = shadowMap.Size;
         _prepared.Clear();
-        _merged.Fill(_plan.Data.Vertices, _plan.Data.Indices);
+        _merged.Extend(_plan.Data.Vertices, _plan.Data.Layout, _plan.Data.Indices);
         Gl.Upload(Gl.ArrayBuffer, _instances, _plan.Data.Instances, Gl.StreamDraw);
 
         if (_plan.ShadowArea is not null)

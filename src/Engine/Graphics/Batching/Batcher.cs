@@ -18,24 +18,45 @@ public sealed class Batcher
 {
     private const int MostVerticesToMerge = 100;
 
+    /// <summary>Merged vertices that the last picture did not use are dropped at once when they outnumber this and the rest.</summary>
+    private const int SpareVerticesKept = 1 << 14;
+
     private readonly List<DrawInstance> _instances = [];
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly Dictionary<BatchKey, int> _groups = [];
     private readonly List<long> _grouped = [];
+    private readonly Dictionary<Placed, (int Start, int Picture)> _merged = [];
+    private int _picture;
+    private int _verticesInUse;
 
     /// <summary>The first is always <see cref="DrawInstance.Plain"/>, for the merged meshes.</summary>
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
+    /// <summary>
+    /// The merged meshes, in the world. A mesh keeps its place here from picture to picture for as long as it stays where it
+    /// is, and new ones are only ever added at the end, until <see cref="Layout"/> changes.
+    /// </summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    /// <summary>Rises whenever <see cref="Vertices"/> are laid out anew; until then, earlier ones keep their places.</summary>
+    public int Layout { get; private set; }
 
     internal void Clear()
     {
         _instances.Clear();
         _instances.Add(DrawInstance.Plain);
-        _vertices.Clear();
         _indices.Clear();
+        if (_vertices.Count > SpareVerticesKept + 2 * _verticesInUse)
+        {
+            _vertices.Clear();
+            _merged.Clear();
+            Layout++;
+        }
+        _picture++;
+        _verticesInUse = 0;
     }
 
     /// <summary>Gathers like things, each kind at the place of its first.</summary>
@@ -83,21 +104,43 @@ public sealed class Batcher
 
     private void Merge(in DrawItem item)
     {
+        var start = Place(item);
+        var indices = item.Mesh.Slots[item.Slot];
+        CollectionsMarshal.SetCount(_indices, _indices.Count + indices.Length);
+        var added = CollectionsMarshal.AsSpan(_indices)[^indices.Length..];
+
+        // Mirroring turns triangles inside out; reading them backwards turns them back.
+        for (var i = 0; i < indices.Length; i++)
+            added[i] = start + indices[item.IsMirrored ? indices.Length - 1 - i : i];
+    }
+
+    /// <summary>Where a mesh's vertices lie in the world, worked out the first time that it is drawn there.</summary>
+    private int Place(in DrawItem item)
+    {
+        var placed = new Placed(item.Mesh, item.Mesh.Version, item.Instance, item.IsMirrored);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_merged, placed, out var isKnown);
+        if (entry.Picture != _picture)
+            _verticesInUse += item.Mesh.Vertices.Length;
+        entry.Picture = _picture;
+        if (isKnown)
+            return entry.Start;
+
+        entry.Start = _vertices.Count;
         var (matrix, color) = item.Instance;
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
         var sign = item.IsMirrored ? -1 : 1;
         var (normalX, normalY, normalZ) = (Vector3.Cross(y, z) * sign, Vector3.Cross(z, x) * sign, Vector3.Cross(x, y) * sign);
-
-        var start = _vertices.Count;
         foreach (ref readonly var vertex in item.Mesh.Vertices.AsSpan())
         {
             var normal = normalX * vertex.Normal.X + normalY * vertex.Normal.Y + normalZ * vertex.Normal.Z;
             _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Uv, vertex.Color * color));
         }
+        return entry.Start;
+    }
 
-        // Mirroring turns triangles inside out; reading them backwards turns them back.
-        var indices = item.Mesh.Slots[item.Slot];
-        for (var i = 0; i < indices.Length; i++)
-            _indices.Add(start + indices[item.IsMirrored ? indices.Length - 1 - i : i]);
+    /// <summary>A mesh as it stands in one place; all of its slots share the vertices.</summary>
+    private readonly record struct Placed(Mesh Mesh, int Version, DrawInstance Instance, bool IsMirrored)
+    {
+        public override int GetHashCode() => HashCode.Combine(Mesh, Instance.Matrix.Translation);
     }
 }

@@ -70,7 +70,8 @@ internal sealed class Damage
     public static Rect Cover(in Bounds box, Vector3 sweep, in Matrix4x4 projection)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < 16; i++)
+        var corners = sweep == Vector3.Zero ? 8 : 16;
+        for (var i = 0; i < corners; i++)
         {
             var corner = box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1) + sweep * (i >> 3);
             var point = Vector4.Transform(corner, projection);
