@@ -28,10 +28,18 @@ public sealed class DrawList
     public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix)
     {
         var materials = renderer.SharedMaterials;
+        var placement = default(Placement?);
         for (var slot = 0; slot < Math.Min(materials.Count, mesh.Slots.Length); slot++)
         {
-            if (materials[slot] is { } material)
-                Add(renderer, mesh, Look.Of(material), matrix, renderer.ColorOverride ?? material.Color, slot);
+            if (materials[slot] is not { } material)
+                continue;
+
+            // The slots share the box around the mesh, which is what most of the cost of an item is.
+            placement ??= Place(mesh, matrix);
+            if (placement is not { } placed)
+                return;
+            Add(renderer, mesh, Look.Of(material), ref placed, matrix, renderer.ColorOverride ?? material.Color, slot);
+            placement = placed;
         }
     }
 
@@ -41,38 +49,62 @@ public sealed class DrawList
 
     public void Add(Renderer renderer, Mesh mesh, in Look look, in Matrix4x4 matrix, Color color, int slot = 0)
     {
+        if (Place(mesh, matrix) is { } placement)
+            Add(renderer, mesh, look, ref placement, matrix, color, slot);
+    }
+
+    private void Add(Renderer renderer, Mesh mesh, in Look look, ref Placement placement, in Matrix4x4 matrix, Color color, int slot)
+    {
         var isTransparent = look.AlphaMode == AlphaMode.Transparent;
         if (slot >= mesh.Slots.Length || mesh.Slots[slot].Length == 0 || (isTransparent && color.A <= 0))
             return;
 
-        var bounds = mesh.Bounds.Transformed(matrix);
-        var size = bounds.Size.LengthSquared();
-        if (size == 0 || !float.IsFinite(size + bounds.Center.X + bounds.Center.Y + bounds.Center.Z))
-            return;
-
         _items.Add(new DrawItem
         {
-            IsSmall = CanBeLitAtCorners(look) && Footprint(bounds) < mesh.Vertices.Length * PixelsPerCorner,
+            IsSmall = CanBeLitAtCorners(look) && placement.Footprint(View.ViewProjection) < mesh.Vertices.Length * PixelsPerCorner,
             Mesh = mesh,
             Slot = slot,
             Look = look,
             Instance = new DrawInstance(matrix, color),
-            Bounds = bounds,
-            IsMirrored = matrix.GetDeterminant() < 0,
+            Bounds = placement.Bounds,
+            IsMirrored = placement.IsMirrored,
             CastsShadow = renderer.CastsShadows && !isTransparent,
             SortingOrder = renderer.SortingOrder,
         });
+    }
+
+    /// <summary>Null for a mesh that would be drawn nowhere, or at no real place.</summary>
+    private static Placement? Place(Mesh mesh, in Matrix4x4 matrix)
+    {
+        var bounds = mesh.Bounds.Transformed(matrix);
+        var size = bounds.Size.LengthSquared();
+        if (size == 0 || !float.IsFinite(size + bounds.Center.X + bounds.Center.Y + bounds.Center.Z))
+            return null;
+        return new Placement(bounds, matrix.GetDeterminant() < 0);
     }
 
     // A picture shows the colour, which depends on the texel, so only a plain surface lit from both sides alike can be lit ahead.
     private static bool CanBeLitAtCorners(in Look look) =>
         look is { Texture: null, IsUnlit: false, IsTwoSided: false, IsClipped: false, AlphaMode: not AlphaMode.Transparent };
 
-    /// <summary>The pixels of the rectangle around a box on screen, the whole picture's when it reaches behind the eye.</summary>
-    private float Footprint(in Bounds bounds)
+    /// <summary>Where a mesh stands in the world, for all of its slots.</summary>
+    private struct Placement(Bounds bounds, bool isMirrored)
     {
-        var size = Damage.Cover(bounds, Vector3.Zero, View.ViewProjection).Size / 2 * Display.Size;
-        return size.X * size.Y;
+        private float _footprint = -1;
+
+        public readonly Bounds Bounds => bounds;
+        public readonly bool IsMirrored => isMirrored;
+
+        /// <summary>The pixels of the rectangle around it on screen, the whole picture's when it reaches behind the eye.</summary>
+        public float Footprint(in Matrix4x4 viewProjection)
+        {
+            if (_footprint < 0)
+            {
+                var size = Damage.Cover(bounds, Vector3.Zero, viewProjection).Size / 2 * Display.Size;
+                _footprint = size.X * size.Y;
+            }
+            return _footprint;
+        }
     }
 }
 
