@@ -69,7 +69,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(_array);
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
         var kept = layout == _kept.Layout ? _kept.Vertices : 0;
-        if (kept == 0 || vertices.Length > _kept.Room)
+
+        // Storage of a new size has to be found and touched afresh, which takes longer than filling it.
+        if (vertices.Length > _kept.Room)
         {
             var room = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(vertices.Length, FewestVerticesRoom));
             Gl.BufferData(Gl.ArrayBuffer, room * sizeof(Vertex), null, Gl.DynamicDraw);
