@@ -110,6 +110,39 @@ public class DrawingTests
     }
 
     [GameFact]
+    public void MergedScrapsShowWhereAndAsTheyAreNowThroughManyMoves()
+    {
+        Set();
+        var ink = new Material(Sky) { IsUnlit = true };
+        var (start, step) = (new Vector3(-2, 1, 0), new Vector3(0.05f, 0, 0));
+        var scraps = Enumerable.Range(0, 100).Select(i => Show(Quad.Mesh, ink, start + new Vector3(0, 0, i * 0.001f))).ToList();
+        scraps.ForEach(scrap => scrap.Owner.Turned(pitch: 90).Scaled(0.5f));
+        for (var i = 0; i < 60; i++)
+        {
+            scraps.ForEach(scrap => scrap.Transform.Position += step);
+            Screenshot.Draw();
+        }
+
+        var end = start + step * 60;
+        using (var moved = Screenshot.Take())
+        {
+            moved.At(end).ShouldBe(Sky);
+            Assert.False(moved.At(start).IsNear(Sky));
+        }
+
+        // Changed in place, a mesh shows its new shape at once.
+        var own = new Mesh([.. Quad.Mesh.Vertices], Quad.Mesh.Slots);
+        scraps.ForEach(scrap => scrap.Mesh = own);
+        Screenshot.Draw();
+        for (var i = 0; i < own.Vertices.Length; i++)
+            own.Vertices[i] = own.Vertices[i] with { Position = own.Vertices[i].Position + new Vector3(4, 0, 0) };
+        own.MarkChanged();
+        using var reshaped = Screenshot.Take();
+        reshaped.At(end + new Vector3(2, 0, 0)).ShouldBe(Sky);
+        Assert.False(reshaped.At(end).IsNear(Sky));
+    }
+
+    [GameFact]
     public void TheGraphicsCardLetsGoOfWhatIsNoLongerDrawn()
     {
         Set();
