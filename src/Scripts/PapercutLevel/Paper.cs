@@ -21,7 +21,7 @@ public sealed class Paper : Sliceable
         var offcut = result.NegativePiece;
         offcut.Transform.StopTweens();
         Haptics.Play(Haptic.Light);
-        offcut.Transform.MoveTo(Axis.X, OutOfSightX, FlightSeconds);
+        offcut.Transform.MoveTo(Axis.X, OutOfSightX, FlightSeconds).Then(() => StopShowing(offcut));
 
         Get<MeshRenderer>().SharedMaterial = cutEdge;
 
@@ -33,6 +33,14 @@ public sealed class Paper : Sliceable
             look.SetMaterial(Ledge.FaceSlot, ledge.page);
             ledge.Refit();
         }
+    }
+
+    /// <summary>Hundreds of offcuts pile up out of sight, where the renderer would still have to look them over every picture.</summary>
+    private static void StopShowing(SceneObject offcut)
+    {
+        offcut.Get<MeshRenderer>().IsEnabled = false;
+        if (offcut.Find<Ledge>() is { } ledge)
+            ledge.IsEnabled = false;
     }
 
     protected override Sliceable NewTwin() => new Paper { configuration = configuration, cutEdge = cutEdge };
