@@ -10,6 +10,12 @@ internal static class CopyRoom
     /// <summary>The height of the darker band along the foot of the wall, which stands before the rest of it.</summary>
     private const float Dado = 4.4f;
 
+    /// <summary>
+    /// The stretch of the band that the narrowest printer hides from every view: from the work view and the opening one, which
+    /// stands off to the right, its back covers the band; from the output view, high above, the paper rest covers its top.
+    /// </summary>
+    private const float HiddenBandWidth = 4.4f;
+
     /// <summary>Where no board shows: under the mat, and under the base of the narrowest printer, of three slots.</summary>
     private static readonly Rect[] Hidden =
         [Under(0, MatZ, MatWidth, MatDepth, inset: 0.5f), Under(0, 1.8f, Machine.Width(3) - 0.4f, 6.2f, inset: 0.8f)];
@@ -23,7 +29,8 @@ internal static class CopyRoom
 
     private static SceneObject Wall() => Prop("Wall")
         .Piece(Box(70, 40 - Dado, 1), Palette.Rose.Light(0.45f), at: (0, (40 + Dado) / 2, 0.5f))
-        .Piece(Box(70, Dado, 0.2f), Palette.Rose.Light(0.2f), at: (0, Dado / 2, -0.1f))
+        .Piece(Panel(Outline.RoundedRect(70, Dado, 0).WithHole(Outline.RoundedRect(HiddenBandWidth, Dado - 0.6f, 0), 0, 0.1f)),
+            Palette.Rose.Light(0.2f), at: (0, Dado / 2, -0.2f))
         .Piece(RoundedBox(70, 0.35f, 0.5f), Palette.Paper, at: (0, Dado, -0.1f))
         .Piece(RoundedBox(70, 0.9f, 0.4f), Palette.Paper, at: (0, 0.45f, -0.2f))
         .MadeOf(Materials.Matte)
