@@ -53,6 +53,7 @@ internal static class Riders
             .Baked()
             .Get<MeshRenderer>();
         var renderer = torso.Get<MeshRenderer>();
-        (renderer.Mesh, renderer.SharedMaterials) = (dressed.Mesh, dressed.SharedMaterials);
+        (renderer.StandIn, renderer.Mesh, renderer.SharedMaterials) = (null, dressed.Mesh, dressed.SharedMaterials);
+        Worker.StandInForShadow(renderer);
     }
 }

@@ -40,6 +40,8 @@ public sealed partial class Worker
 
         Hips = Prop("Hips").With(Torso.With(LeftArm, RightArm), LeftLeg, RightLeg).At(0, HipHeight, 0);
         Root = Prop("Worker").With(Hips).In(isInCrowd ? Detail.Low : Detail.High);
+        if (isInCrowd)
+            StandInForShadow(Torso.Get<MeshRenderer>());
     }
 
     public SceneObject Root { get; }
@@ -66,6 +68,16 @@ public sealed partial class Worker
     public static Worker InCrowd(int variant) => InCrowd(WorkerLook.Of(variant));
 
     public static Worker InCrowd(WorkerLook look) => new(look, isInCrowd: true);
+
+    /// <summary>
+    /// Casts a crowd figure's shadow with a four-sided torso and head. Its blurred edge in the shadow map is wider than the
+    /// corners, but on screen, even small, the figure keeps its eight round sides.
+    /// </summary>
+    internal static void StandInForShadow(MeshRenderer torso)
+    {
+        if (torso.Mesh?.Recipe?.Coarsened(new Detail(1)).Mesh is { } coarse && coarse != torso.Mesh)
+            torso.StandIn = new StandIn(coarse, MostPixels: 0, ServesShadows: true);
+    }
 
     private SceneObject ShirtAndTie()
     {

@@ -83,7 +83,7 @@ public sealed class Batcher
         var key = KeyOf(item, isShadow);
         var first = key.Mesh is null ? _indices.Count : _instances.Count;
         if (key.Mesh is null)
-            Merge(item);
+            Merge(item, isShadow ? item.ShadowMesh : item.Mesh);
         else
             _instances.Add(item.Instance);
 
@@ -96,16 +96,16 @@ public sealed class Batcher
 
     private static BatchKey KeyOf(in DrawItem item, bool isShadow)
     {
-        var (look, isSmall) = isShadow ? (item.Look.ForShadow(), false) : (item.Look, item.IsSmall);
-        return item.Mesh.Vertices.Length <= MostVerticesToMerge
+        var (mesh, look, isSmall) = isShadow ? (item.ShadowMesh, item.Look.ForShadow(), false) : (item.Mesh, item.Look, item.IsSmall);
+        return mesh.Vertices.Length <= MostVerticesToMerge
             ? new BatchKey(null, 0, false, look, isSmall)
-            : new BatchKey(item.Mesh, item.Slot, item.IsMirrored, look, isSmall);
+            : new BatchKey(mesh, item.Slot, item.IsMirrored, look, isSmall);
     }
 
-    private void Merge(in DrawItem item)
+    private void Merge(in DrawItem item, Mesh mesh)
     {
-        var start = Place(item);
-        var indices = item.Mesh.Slots[item.Slot];
+        var start = Place(item, mesh);
+        var indices = mesh.Slots[item.Slot];
         CollectionsMarshal.SetCount(_indices, _indices.Count + indices.Length);
         var added = CollectionsMarshal.AsSpan(_indices)[^indices.Length..];
 
@@ -115,12 +115,12 @@ public sealed class Batcher
     }
 
     /// <summary>Where a mesh's vertices lie in the world, worked out the first time that it is drawn there.</summary>
-    private int Place(in DrawItem item)
+    private int Place(in DrawItem item, Mesh mesh)
     {
-        var placed = new Placed(item.Mesh, item.Mesh.Version, item.Instance, item.IsMirrored);
+        var placed = new Placed(mesh, mesh.Version, item.Instance, item.IsMirrored);
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_merged, placed, out var isKnown);
         if (entry.Picture != _picture)
-            _verticesInUse += item.Mesh.Vertices.Length;
+            _verticesInUse += mesh.Vertices.Length;
         entry.Picture = _picture;
         if (isKnown)
             return entry.Start;
@@ -130,7 +130,7 @@ public sealed class Batcher
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
         var sign = item.IsMirrored ? -1 : 1;
         var (normalX, normalY, normalZ) = (Vector3.Cross(y, z) * sign, Vector3.Cross(z, x) * sign, Vector3.Cross(x, y) * sign);
-        foreach (ref readonly var vertex in item.Mesh.Vertices.AsSpan())
+        foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
         {
             var normal = normalX * vertex.Normal.X + normalY * vertex.Normal.Y + normalZ * vertex.Normal.Z;
             _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Uv, vertex.Color * color));

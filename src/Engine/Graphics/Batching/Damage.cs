@@ -104,11 +104,12 @@ internal sealed class Damage
         Matrix4x4 ViewProjection, Color Background, Vector3 Sunlight, (Color, float, float) Sun, ShadowBox? Shadows);
 
     private readonly record struct Appearance(
-        Mesh Mesh, int Slot, Look Look, DrawInstance Instance, (int Mesh, int Texture) Versions, bool CastsShadow, int SortingOrder)
+        Mesh Mesh, Mesh ShadowMesh, int Slot, Look Look, DrawInstance Instance, (int Mesh, int Texture) Versions, bool CastsShadow,
+        int SortingOrder)
     {
         public Appearance(in DrawItem item) : this(
-            item.Mesh, item.Slot, item.Look, item.Instance, (item.Mesh.Version, VersionOf(item.Look.Texture)), item.CastsShadow,
-            item.SortingOrder)
+            item.Mesh, item.ShadowMesh, item.Slot, item.Look, item.Instance, (item.Mesh.Version, VersionOf(item.Look.Texture)),
+            item.CastsShadow, item.SortingOrder)
         {
         }
 

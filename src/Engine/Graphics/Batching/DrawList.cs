@@ -24,21 +24,33 @@ public sealed class DrawList
         _items.Clear();
     }
 
-    /// <summary>Adds each slot of a mesh with the renderer's material for it.</summary>
-    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix)
+    /// <summary>Adds each slot of a mesh with the renderer's material for it, or of its stand-in where that looks the same.</summary>
+    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix, StandIn? standIn = null)
     {
         var materials = renderer.SharedMaterials;
         var placement = default(Placement?);
+        var (shown, shadow) = (mesh, mesh);
         for (var slot = 0; slot < Math.Min(materials.Count, mesh.Slots.Length); slot++)
         {
             if (materials[slot] is not { } material)
                 continue;
 
             // The slots share the box around the mesh, which is what most of the cost of an item is.
-            placement ??= Place(mesh, matrix);
-            if (placement is not { } placed)
-                return;
-            Add(renderer, mesh, Look.Of(material), ref placed, matrix, renderer.ColorOverride ?? material.Color, slot);
+            if (placement is null)
+            {
+                placement = Place(mesh, matrix);
+                if (placement is not { } first)
+                    return;
+                if (standIn is not null)
+                {
+                    shown = first.Footprint(View.ViewProjection) < standIn.MostPixels ? standIn.Mesh : mesh;
+                    shadow = standIn.ServesShadows ? standIn.Mesh : mesh;
+                }
+                placement = first;
+            }
+
+            var placed = placement.Value;
+            Add(renderer, shown, shadow, Look.Of(material), ref placed, matrix, renderer.ColorOverride ?? material.Color, slot);
             placement = placed;
         }
     }
@@ -50,10 +62,12 @@ public sealed class DrawList
     public void Add(Renderer renderer, Mesh mesh, in Look look, in Matrix4x4 matrix, Color color, int slot = 0)
     {
         if (Place(mesh, matrix) is { } placement)
-            Add(renderer, mesh, look, ref placement, matrix, color, slot);
+            Add(renderer, mesh, mesh, look, ref placement, matrix, color, slot);
     }
 
-    private void Add(Renderer renderer, Mesh mesh, in Look look, ref Placement placement, in Matrix4x4 matrix, Color color, int slot)
+    private void Add(
+        Renderer renderer, Mesh mesh, Mesh shadowMesh, in Look look, ref Placement placement, in Matrix4x4 matrix, Color color,
+        int slot)
     {
         var isTransparent = look.AlphaMode == AlphaMode.Transparent;
         if (slot >= mesh.Slots.Length || mesh.Slots[slot].Length == 0 || (isTransparent && color.A <= 0))
@@ -63,6 +77,7 @@ public sealed class DrawList
         {
             IsSmall = CanBeLitAtCorners(look) && placement.Footprint(View.ViewProjection) < mesh.Vertices.Length * PixelsPerCorner,
             Mesh = mesh,
+            ShadowMesh = shadowMesh,
             Slot = slot,
             Look = look,
             Instance = new DrawInstance(matrix, color),
@@ -115,6 +130,10 @@ public struct DrawItem
     public bool IsSmall;
 
     public Mesh Mesh;
+
+    /// <summary>What it casts its shadow with: <see cref="Mesh"/>, or a coarser one with the same slots.</summary>
+    public Mesh ShadowMesh;
+
     public int Slot;
     public Look Look;
     public DrawInstance Instance;
