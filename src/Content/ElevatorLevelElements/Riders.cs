@@ -53,7 +53,7 @@ internal static class Riders
             .Baked()
             .Get<MeshRenderer>();
         var renderer = torso.Get<MeshRenderer>();
-        (renderer.StandIn, renderer.Mesh, renderer.SharedMaterials) = (null, dressed.Mesh, dressed.SharedMaterials);
-        Worker.StandInForShadow(renderer);
+        (renderer.Mesh, renderer.SharedMaterials) = (dressed.Mesh, dressed.SharedMaterials);
+        Worker.CastCrowdShadow(renderer);
     }
 }

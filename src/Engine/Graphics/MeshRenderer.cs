@@ -4,8 +4,14 @@ namespace Tarrowin.Engine;
 public sealed class MeshRenderer : Renderer
 {
     private StandIn? _standIn;
+    private Mesh? _mesh;
 
-    public Mesh? Mesh { get; set; }
+    /// <summary>Setting another one drops the <see cref="StandIn"/>.</summary>
+    public Mesh? Mesh
+    {
+        get => _mesh;
+        set => (_mesh, _standIn) = (value, value == _mesh ? _standIn : null);
+    }
 
     /// <summary>A coarser mesh with the same slots, drawn in place of <see cref="Mesh"/> where the two look the same.</summary>
     public StandIn? StandIn
@@ -17,6 +23,13 @@ public sealed class MeshRenderer : Renderer
                 throw new ArgumentException("A stand-in needs the slots of the mesh that it stands in for.", nameof(value));
             _standIn = value;
         }
+    }
+
+    /// <summary>Casts its shadow with the same mesh cut no finer than <paramref name="limit"/>, where it is made of shapes.</summary>
+    public void CastShadowIn(Detail limit)
+    {
+        if (Mesh?.Recipe?.Coarsened(limit).Mesh is { } coarse && coarse != Mesh)
+            StandIn = new StandIn(coarse, MostPixels: 0, ServesShadows: true);
     }
 
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Transform.ToWorld) ?? new Bounds(Transform.Position, default);

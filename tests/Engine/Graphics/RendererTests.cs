@@ -85,5 +85,7 @@ public class RendererTests
 
         var twoSlots = new Mesh(coarse.Vertices, coarse.Slots[0], coarse.Slots[0]);
         Assert.Throws<ArgumentException>(() => renderer.StandIn = new StandIn(twoSlots, 400, servesShadows));
+        renderer.Mesh = twoSlots;
+        Assert.Null(renderer.StandIn);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Worker
         Hips = Prop("Hips").With(Torso.With(LeftArm, RightArm), LeftLeg, RightLeg).At(0, HipHeight, 0);
         Root = Prop("Worker").With(Hips).In(isInCrowd ? Detail.Low : Detail.High);
         if (isInCrowd)
-            StandInForShadow(Torso.Get<MeshRenderer>());
+            CastCrowdShadow(Torso.Get<MeshRenderer>());
     }
 
     public SceneObject Root { get; }
@@ -73,11 +73,7 @@ public sealed partial class Worker
     /// Casts a crowd figure's shadow with a four-sided torso and head. Its blurred edge in the shadow map is wider than the
     /// corners, but on screen, even small, the figure keeps its eight round sides.
     /// </summary>
-    internal static void StandInForShadow(MeshRenderer torso)
-    {
-        if (torso.Mesh?.Recipe?.Coarsened(new Detail(1)).Mesh is { } coarse && coarse != torso.Mesh)
-            torso.StandIn = new StandIn(coarse, MostPixels: 0, ServesShadows: true);
-    }
+    internal static void CastCrowdShadow(MeshRenderer torso) => torso.CastShadowIn(new Detail(1));
 
     private SceneObject ShirtAndTie()
     {
