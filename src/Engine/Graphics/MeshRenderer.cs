@@ -3,25 +3,28 @@ namespace Tarrowin.Engine;
 /// <summary>Shows a mesh, with one material for each of its slots.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    private StandIn? _standIn;
+    private Mesh? _shadowMesh;
     private Mesh? _mesh;
 
-    /// <summary>Setting another one drops the <see cref="StandIn"/>.</summary>
+    /// <summary>Setting another one drops the <see cref="ShadowMesh"/>.</summary>
     public Mesh? Mesh
     {
         get => _mesh;
-        set => (_mesh, _standIn) = (value, value == _mesh ? _standIn : null);
+        set => (_mesh, _shadowMesh) = (value, value == _mesh ? _shadowMesh : null);
     }
 
-    /// <summary>A coarser mesh with the same slots, drawn in place of <see cref="Mesh"/> where the two look the same.</summary>
-    public StandIn? StandIn
+    /// <summary>
+    /// A coarser mesh with the same slots that casts the shadow in place of <see cref="Mesh"/>: the shadow map's texels are
+    /// coarser than the picture's pixels, and so are its blurred edges.
+    /// </summary>
+    public Mesh? ShadowMesh
     {
-        get => _standIn;
+        get => _shadowMesh;
         set
         {
-            if (value is { } standIn && Mesh is { } mesh && standIn.Mesh.Slots.Length != mesh.Slots.Length)
-                throw new ArgumentException("A stand-in needs the slots of the mesh that it stands in for.", nameof(value));
-            _standIn = value;
+            if (value is not null && Mesh is { } mesh && value.Slots.Length != mesh.Slots.Length)
+                throw new ArgumentException("A shadow mesh needs the slots of the mesh that it casts for.", nameof(value));
+            _shadowMesh = value;
         }
     }
 
@@ -29,7 +32,7 @@ public sealed class MeshRenderer : Renderer
     public void CastShadowIn(Detail limit)
     {
         if (Mesh?.Recipe?.Coarsened(limit).Mesh is { } coarse && coarse != Mesh)
-            StandIn = new StandIn(coarse, MostPixels: 0, ServesShadows: true);
+            ShadowMesh = coarse;
     }
 
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Transform.ToWorld) ?? new Bounds(Transform.Position, default);
@@ -37,12 +40,7 @@ public sealed class MeshRenderer : Renderer
     public override void Submit(DrawList list)
     {
         if (Mesh is not null)
-            list.Add(this, Mesh, Transform.ToWorld, _standIn);
+            list.Add(this, Mesh, Transform.ToWorld, _shadowMesh);
     }
 }
 
-/// <summary>
-/// A coarser mesh to draw while the rectangle around the real one on screen covers fewer than <paramref name="MostPixels"/>.
-/// One that serves shadows is always drawn into the shadow map, whose texels are coarser than the picture's pixels.
-/// </summary>
-public sealed record StandIn(Mesh Mesh, float MostPixels, bool ServesShadows);

@@ -62,30 +62,24 @@ public class RendererTests
         Assert.Equal(isSmall, list.Items[0].IsSmall);
     }
 
-    [GameTheory]
-    [InlineData(200, true, true, true)]
-    [InlineData(200, false, true, false)]
-    [InlineData(5, true, false, true)]
-    [InlineData(5, false, false, false)]
-    public void AStandInIsDrawnOnlyWhereItIsSmallAndCastsTheShadowIfItServes(
-        float distance, bool servesShadows, bool isShown, bool castsTheShadow)
+    [GameFact]
+    public void AShadowMeshCastsTheShadowAloneAndGoesWithTheMesh()
     {
         var camera = new SceneObject("Camera").With(new Camera()).Get<Camera>();
         var (fine, coarse) = (Shapes.Sphere(1).In(Detail.High).Mesh, Shapes.Sphere(1).In(Detail.Low).Mesh);
-        var renderer = new MeshRenderer { Mesh = fine, SharedMaterial = new Material() };
-        renderer.StandIn = new StandIn(coarse, MostPixels: 400, servesShadows);
+        var renderer = new MeshRenderer { Mesh = fine, SharedMaterial = new Material(), ShadowMesh = coarse };
         var ball = new SceneObject("Ball").With(renderer);
-        ball.Transform.Position = new Vector3(0, 0, distance);
+        ball.Transform.Position = new Vector3(0, 0, 5);
 
         var list = new DrawList();
         list.Begin(new Viewpoint(camera));
         renderer.Submit(list);
-        Assert.Same(isShown ? coarse : fine, list.Items[0].Mesh);
-        Assert.Same(castsTheShadow ? coarse : fine, list.Items[0].ShadowMesh);
+        Assert.Same(fine, list.Items[0].Mesh);
+        Assert.Same(coarse, list.Items[0].ShadowMesh);
 
         var twoSlots = new Mesh(coarse.Vertices, coarse.Slots[0], coarse.Slots[0]);
-        Assert.Throws<ArgumentException>(() => renderer.StandIn = new StandIn(twoSlots, 400, servesShadows));
+        Assert.Throws<ArgumentException>(() => renderer.ShadowMesh = twoSlots);
         renderer.Mesh = twoSlots;
-        Assert.Null(renderer.StandIn);
+        Assert.Null(renderer.ShadowMesh);
     }
 }

@@ -24,33 +24,21 @@ public sealed class DrawList
         _items.Clear();
     }
 
-    /// <summary>Adds each slot of a mesh with the renderer's material for it, or of its stand-in where that looks the same.</summary>
-    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix, StandIn? standIn = null)
+    /// <summary>Adds each slot of a mesh with the renderer's material for it, casting its shadow with another if one is given.</summary>
+    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix, Mesh? shadowMesh = null)
     {
         var materials = renderer.SharedMaterials;
         var placement = default(Placement?);
-        var (shown, shadow) = (mesh, mesh);
         for (var slot = 0; slot < Math.Min(materials.Count, mesh.Slots.Length); slot++)
         {
             if (materials[slot] is not { } material)
                 continue;
 
             // The slots share the box around the mesh, which is what most of the cost of an item is.
-            if (placement is null)
-            {
-                placement = Place(mesh, matrix);
-                if (placement is not { } first)
-                    return;
-                if (standIn is not null)
-                {
-                    shown = first.Footprint(View.ViewProjection) < standIn.MostPixels ? standIn.Mesh : mesh;
-                    shadow = standIn.ServesShadows ? standIn.Mesh : mesh;
-                }
-                placement = first;
-            }
-
-            var placed = placement.Value;
-            Add(renderer, shown, shadow, Look.Of(material), ref placed, matrix, renderer.ColorOverride ?? material.Color, slot);
+            placement ??= Place(mesh, matrix);
+            if (placement is not { } placed)
+                return;
+            Add(renderer, mesh, shadowMesh ?? mesh, Look.Of(material), ref placed, matrix, renderer.ColorOverride ?? material.Color, slot);
             placement = placed;
         }
     }
