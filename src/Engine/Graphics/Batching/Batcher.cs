@@ -96,7 +96,7 @@ public sealed class Batcher
 
     private static BatchKey KeyOf(in DrawItem item, bool isShadow)
     {
-        // A shadow cast by a stand-in is batched as the mesh's own would be: copies of a large mesh stay instances.
+        // A shadow cast by a coarser mesh is batched as the mesh's own would be: copies of a large mesh stay instances.
         var (mesh, look, isSmall) = isShadow ? (item.ShadowMesh, item.Look.ForShadow(), false) : (item.Mesh, item.Look, item.IsSmall);
         return item.Mesh.Vertices.Length <= MostVerticesToMerge
             ? new BatchKey(null, 0, false, look, isSmall)
