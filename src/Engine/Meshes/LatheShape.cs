@@ -18,8 +18,8 @@ internal sealed record LatheShape(ValueList<Corner> Profile, bool IsLoop = false
         geometry.AddGrid(points.Count, detail.Sides + 1, (row, column) =>
         {
             // The seam is at the back, so the middle of a picture faces the front.
-            float u = column / (float)detail.Sides;
-            var outward = new Vector3(-float.SinPi(2 * u), 0, float.CosPi(2 * u));
+            float u = column / (float)detail.Sides, turn = column % detail.Sides / (float)detail.Sides + detail.FirstSide;
+            var outward = new Vector3(-float.SinPi(2 * turn), 0, float.CosPi(2 * turn));
             Vector3 Spun(Vector2 flat) => outward * flat.X + Vector3.UnitY * flat.Y;
             return new(Spun(points[row].Position), Spun(points[row].Normal), new(u, along[row] / along[^1]));
         });

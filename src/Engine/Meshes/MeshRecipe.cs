@@ -52,8 +52,8 @@ public sealed class MeshRecipe
         float largest = Largest(pieces);
         Piece Coarsen(Piece piece) => piece switch
         {
-            { Shape: { } shape } when DetailOf(shape, largest).StepsPerQuarter > limit.StepsPerQuarter =>
-                piece with { Shape = shape.In(limit) },
+            { Shape: { } shape } when DetailOf(shape, largest) is var detail && detail.IsFinerThan(limit) =>
+                piece with { Shape = shape.In(detail.AtMost(limit)) },
             { Source.Recipe: { } recipe } => piece with { Source = recipe.Coarsened(limit).Mesh },
             _ => piece,
         };

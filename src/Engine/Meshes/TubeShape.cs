@@ -22,8 +22,8 @@ internal sealed record TubeShape(ValueList<Vector3> Points, float StartRadius, f
         geometry.AddGrid(hoops.Count, around.Sides + 1, (row, column) =>
         {
             var hoop = hoops[row];
-            float u = column / (float)around.Sides;
-            var outward = sides[row] * float.CosPi(2 * u) + Vector3.Cross(sides[row], hoop.Heading) * float.SinPi(2 * u);
+            float u = column / (float)around.Sides, turn = column % around.Sides / (float)around.Sides + around.FirstSide;
+            var outward = sides[row] * float.CosPi(2 * turn) + Vector3.Cross(sides[row], hoop.Heading) * float.SinPi(2 * turn);
             var normal = outward * float.CosPi(hoop.Slope) + hoop.Heading * float.SinPi(hoop.Slope);
             return new(hoop.Centre + normal * hoop.Radius, normal, new(u, hoop.V));
         });

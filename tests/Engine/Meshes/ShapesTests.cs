@@ -36,12 +36,34 @@ public class ShapesTests
         Assert.InRange(Vector3.Distance(fine.Bounds.Size, size), 0, 0.03f);
         Assert.InRange(Triangles(fine).Sum(t => Vector3.Dot(t[0].Position, Facing(t)) / 6) / volume, 0.96f, 1.02f);
 
-        foreach (var mesh in new[] { fine, shape.Mesh, shape.In(Detail.Low).Mesh })
+        foreach (var mesh in new[] { fine, shape.Mesh, shape.In(Detail.Low).Mesh, shape.In(Detail.Around(6, 2)).Mesh,
+                     shape.In(Detail.Around(3, 1)).Mesh })
         {
             var edges = Triangles(mesh).SelectMany(t => t.Select((from, i) => (Weld(from), Weld(t[(i + 1) % 3])))).ToList();
             Assert.Empty(edges.Except(edges.Select(edge => (edge.Item2, edge.Item1))));
             Assert.All(Triangles(mesh), t => Assert.All(t, corner => Assert.True(Vector3.Dot(corner.Normal, Facing(t)) > 0)));
             Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
+        }
+    }
+
+    [Fact]
+    public void Sides_that_the_quarters_do_not_share_keep_the_full_width_across_and_are_capped_either_way()
+    {
+        var hexagon = Cylinder(1, 1, 0).In(Detail.Around(6, 2)).Mesh;
+        Assert.Equal(6, SidesRound(hexagon));
+        Assert.Equal(2, hexagon.Bounds.Size.X, 0.001f);
+        Assert.Equal(MathF.Sqrt(3), hexagon.Bounds.Size.Z, 0.001f);
+
+        // A cap lowers the steps and the sides apart, and never raises either.
+        foreach (var (detail, limit, sides) in new[]
+                 {
+                     (Detail.Medium, Detail.Around(6, 2), 6), (new Detail(1), Detail.Around(6, 2), 4),
+                     (Detail.Around(6, 2), new Detail(1), 4), (Detail.Around(6, 4), Detail.Low, 6),
+                 })
+        {
+            var capped = Sphere(1).In(detail).Mesh.Recipe!.Coarsened(limit).Mesh;
+            Assert.Equal(sides, SidesRound(capped));
+            Assert.Equal(Math.Min(detail.StepsPerQuarter, limit.StepsPerQuarter) * 2 + 1, Rows(capped));
         }
     }
 
@@ -82,6 +104,18 @@ public class ShapesTests
     private static IEnumerable<Vertex[]> Triangles(Mesh mesh) => mesh.Slots[0].Select(index => mesh.Vertices[index]).Chunk(3);
 
     private static Vector3 Facing(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position);
+
+    /// <summary>The corners round the widest ring of a solid about y.</summary>
+    private static int SidesRound(Mesh mesh)
+    {
+        float Radius(Vertex vertex) => MathF.Round(new Vector2(vertex.Position.X, vertex.Position.Z).Length(), 3);
+        var widest = mesh.Vertices.Max(Radius);
+        return mesh.Vertices.Where(vertex => Radius(vertex) == widest)
+            .Select(vertex => MathF.Round(MathF.Atan2(vertex.Position.X, vertex.Position.Z) * 180 / Pi + 360) % 360)
+            .Distinct().Count();
+    }
+
+    private static int Rows(Mesh mesh) => mesh.Vertices.Select(vertex => MathF.Round(vertex.Position.Y, 3)).Distinct().Count();
 
     private static Vector3 Weld(Vertex vertex) => Vector3.Round(vertex.Position * 997);
 }
