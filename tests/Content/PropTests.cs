@@ -43,7 +43,7 @@ public class PropTests
             .Select(renderer => renderer.Mesh!)
             .ToList();
         Assert.InRange(meshes.Distinct().Count(), 1, 3 * WorkerLook.All.Count);
-        Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, 150 * 360);
+        Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, 150 * 230);
     }
 
     private static Mesh MeshOf(SceneObject prop) => prop.Get<MeshRenderer>().Mesh!;

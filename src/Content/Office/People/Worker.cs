@@ -14,8 +14,14 @@ public sealed partial class Worker
     /// <summary>A crowd is seen from above, where level heads would show nothing but hair.</summary>
     private const float CrowdChinLift = 18;
 
+    /// <summary>A square's width across a flat side over a triangle's, round the same circle.</summary>
+    private static readonly float StickWidth = MathF.Sqrt(2f / 3);
+
     /// <summary>The torso's depth over its width.</summary>
     private const float Flatness = 0.74f;
+
+    /// <summary>A crowd figure is 25 to 40 pixels tall, where six sides look as round as eight.</summary>
+    internal static readonly Detail CrowdDetail = Detail.Around(6, 2);
 
     private readonly WorkerLook _look;
     private readonly bool _isInCrowd;
@@ -39,7 +45,7 @@ public sealed partial class Worker
         }
 
         Hips = Prop("Hips").With(Torso.With(LeftArm, RightArm), LeftLeg, RightLeg).At(0, HipHeight, 0);
-        Root = Prop("Worker").With(Hips).In(isInCrowd ? Detail.Low : Detail.High);
+        Root = Prop("Worker").With(Hips).In(isInCrowd ? CrowdDetail : Detail.High);
         if (isInCrowd)
             CastCrowdShadow(Torso.Get<MeshRenderer>());
     }
@@ -71,7 +77,7 @@ public sealed partial class Worker
 
     /// <summary>
     /// Casts a crowd figure's shadow with a four-sided torso and head. Its blurred edge in the shadow map is wider than the
-    /// corners, but on screen, even small, the figure keeps its eight round sides.
+    /// corners, but on screen, even small, the figure keeps its six round sides.
     /// </summary>
     internal static void CastCrowdShadow(MeshRenderer torso) => torso.CastShadowIn(new Detail(1));
 
@@ -79,9 +85,13 @@ public sealed partial class Worker
     {
         var tie = Outline.Polygon((0, -2.9f), (0.55f, -2.25f), (0.2f, -0.3f), (0.4f, 0.2f), (-0.4f, 0.2f), (-0.2f, -0.3f),
             (-0.55f, -2.25f));
+        // In a crowd the head hides the middle of the shoulders, nobody looks up under the hips, and a shoulder is two or three
+        // pixels round, where one bevel looks the same.
+        var (neck, seat) = _isInCrowd ? (0.75f, 1.05f) : (0, 0);
+        var shirt = Trunk((2.05f, 0.7f), (2.05f, 4.9f, 1.3f), (neck, 4.9f));
         var torso = Prop("Torso")
-            .Piece(Trunk((2.05f, 0.7f), (2.05f, 4.9f, 1.3f), (0, 4.9f)), _look.Top)
-            .Piece(Trunk((0, -0.9f), (2.05f, -0.9f, 1), (2.05f, 0.7f)), _look.Trousers)
+            .Piece(_isInCrowd ? shirt.In(Detail.Around(6, 1)) : shirt, _look.Top)
+            .Piece(Trunk((seat, -0.9f), (2.05f, -0.9f, 1), (2.05f, 0.7f)), _look.Trousers)
             .Piece(_isInCrowd ? Panel(tie) : Extrude(tie.Rounded(0.12f), 0.4f, 0.08f), _look.Accent,
                 at: (0, 4.1f, _isInCrowd ? 1.58f : 1.45f), yaw: 180);
         if (_isInCrowd)
@@ -143,6 +153,7 @@ public sealed partial class Worker
 
     private static Shape Limb(params Corner[] profile) => Lathe(profile).In(new Detail(3));
 
-    /// <summary>Four sides shaded as if they were round.</summary>
-    private static Shape Stick(params Corner[] profile) => Lathe(profile).Turned(yaw: 45).In(new Detail(1));
+    /// <summary>Three sides shaded as if they were round, a flat one to the front as wide as four sides would show.</summary>
+    private static Shape Stick(params Corner[] profile) =>
+        Lathe(profile).Scaled(StickWidth, 1, StickWidth).In(Detail.Around(3, 1));
 }
