@@ -82,4 +82,28 @@ public class RendererTests
         renderer.Mesh = twoSlots;
         Assert.Null(renderer.ShadowMesh);
     }
+
+    [GameTheory]
+    [InlineData(200, true)]
+    [InlineData(5, false)]
+    public void ASmallMeshIsDrawnOnlyWhileItIsSmallOnScreenAndGoesWithTheMesh(float distance, bool isSmall)
+    {
+        var camera = new SceneObject("Camera").With(new Camera()).Get<Camera>();
+        var fine = Shapes.Sphere(1).In(Detail.High).Mesh;
+        var renderer = new MeshRenderer { Mesh = fine, SharedMaterial = new Material() };
+        renderer.ShowSmallIn(Detail.Around(6, 2), pixels: 400);
+        var coarse = renderer.SmallMesh!;
+        Assert.InRange(coarse.TriangleCount, 1, fine.TriangleCount / 4);
+        var ball = new SceneObject("Ball").With(renderer);
+        ball.Transform.Position = new Vector3(0, 0, distance);
+
+        var list = new DrawList();
+        list.Begin(new Viewpoint(camera));
+        renderer.Submit(list);
+        Assert.Same(isSmall ? coarse : fine, list.Items[0].Mesh);
+        Assert.Same(fine, list.Items[0].ShadowMesh);
+
+        renderer.Mesh = Shapes.Sphere(2).Mesh;
+        Assert.Null(renderer.SmallMesh);
+    }
 }

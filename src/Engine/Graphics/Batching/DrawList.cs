@@ -24,21 +24,35 @@ public sealed class DrawList
         _items.Clear();
     }
 
-    /// <summary>Adds each slot of a mesh with the renderer's material for it, casting its shadow with another if one is given.</summary>
-    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 matrix, Mesh? shadowMesh = null)
+    /// <summary>
+    /// Adds each slot of a mesh with the renderer's material for it, casting its shadow with another if one is given, and drawing
+    /// a coarser one with the same slots in its place while the box around it covers fewer than <paramref name="smallPixels"/>.
+    /// </summary>
+    public void Add(
+        Renderer renderer, Mesh mesh, in Matrix4x4 matrix, Mesh? shadowMesh = null, Mesh? smallMesh = null, float smallPixels = 0)
     {
         var materials = renderer.SharedMaterials;
         var placement = default(Placement?);
+        var shown = mesh;
         for (var slot = 0; slot < Math.Min(materials.Count, mesh.Slots.Length); slot++)
         {
             if (materials[slot] is not { } material)
                 continue;
 
             // The slots share the box around the mesh, which is what most of the cost of an item is.
-            placement ??= Place(mesh, matrix);
-            if (placement is not { } placed)
-                return;
-            Add(renderer, mesh, shadowMesh ?? mesh, Look.Of(material), ref placed, matrix, renderer.ColorOverride ?? material.Color, slot);
+            if (placement is null)
+            {
+                placement = Place(mesh, matrix);
+                if (placement is not { } first)
+                    return;
+                if (smallMesh is not null && first.Footprint(View.ViewProjection) < smallPixels)
+                    shown = smallMesh;
+                placement = first;
+            }
+
+            var placed = placement.Value;
+            Add(renderer, shown, shadowMesh ?? mesh, Look.Of(material), ref placed, matrix, renderer.ColorOverride ?? material.Color,
+                slot);
             placement = placed;
         }
     }
