@@ -38,12 +38,13 @@ public class PropTests
     [GameFact]
     public void A_crowd_is_made_of_few_light_meshes()
     {
-        var meshes = Enumerable.Range(0, 150)
+        var renderers = Enumerable.Range(0, 150)
             .SelectMany(i => Worker.InCrowd(i).Root.FindAllInChildren<MeshRenderer>())
-            .Select(renderer => renderer.Mesh!)
             .ToList();
+        var (meshes, small) = (renderers.Select(renderer => renderer.Mesh!), renderers.Select(r => r.SmallMesh ?? r.Mesh!));
         Assert.InRange(meshes.Distinct().Count(), 1, 3 * WorkerLook.All.Count);
-        Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, 150 * 230);
+        Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, 150 * 300);
+        Assert.InRange(small.Sum(mesh => mesh.TriangleCount), 1, 150 * 230);
     }
 
     private static Mesh MeshOf(SceneObject prop) => prop.Get<MeshRenderer>().Mesh!;

@@ -49,11 +49,11 @@ internal static class Riders
                 .Piece(Lathe((3, -1.8f), (1.8f, 1.6f), (2, 4.2f), (0, 5)).Scaled(1, 1, 0.8f), Wardrobe.FemaleColors[0])
                 .Piece(Lathe((2, 1.3f), (1.92f, 1.95f)).Scaled(1, 1, 0.8f), slots[1])
                 .Piece(Panel(0.9f, 0.7f), slots[2], at: (0.6f, 3.3f, 1.65f), yaw: 180))
-            .In(Worker.CrowdDetail)
+            .In(Detail.Low)
             .Baked()
             .Get<MeshRenderer>();
         var renderer = torso.Get<MeshRenderer>();
         (renderer.Mesh, renderer.SharedMaterials) = (dressed.Mesh, dressed.SharedMaterials);
-        Worker.CastCrowdShadow(renderer);
+        Worker.CoarsenCrowdTorso(renderer);
     }
 }

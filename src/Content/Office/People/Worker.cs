@@ -20,8 +20,11 @@ public sealed partial class Worker
     /// <summary>The torso's depth over its width.</summary>
     private const float Flatness = 0.74f;
 
-    /// <summary>A crowd figure is 25 to 40 pixels tall, where six sides look as round as eight.</summary>
-    internal static readonly Detail CrowdDetail = Detail.Around(6, 2);
+    /// <summary>Six sides look as round as eight on a crowd figure up to about 45 pixels tall.</summary>
+    private static readonly Detail SmallCrowdDetail = Detail.Around(6, 2);
+
+    /// <summary>The pixels of the rectangle round a crowd figure's torso and head on screen, below which it has six sides.</summary>
+    private const float SmallCrowdPixels = 3200;
 
     private readonly WorkerLook _look;
     private readonly bool _isInCrowd;
@@ -45,9 +48,9 @@ public sealed partial class Worker
         }
 
         Hips = Prop("Hips").With(Torso.With(LeftArm, RightArm), LeftLeg, RightLeg).At(0, HipHeight, 0);
-        Root = Prop("Worker").With(Hips).In(isInCrowd ? CrowdDetail : Detail.High);
+        Root = Prop("Worker").With(Hips).In(isInCrowd ? Detail.Low : Detail.High);
         if (isInCrowd)
-            CastCrowdShadow(Torso.Get<MeshRenderer>());
+            CoarsenCrowdTorso(Torso.Get<MeshRenderer>());
     }
 
     public SceneObject Root { get; }
@@ -76,21 +79,23 @@ public sealed partial class Worker
     public static Worker InCrowd(WorkerLook look) => new(look, isInCrowd: true);
 
     /// <summary>
-    /// Casts a crowd figure's shadow with a four-sided torso and head. Its blurred edge in the shadow map is wider than the
-    /// corners, but on screen, even small, the figure keeps its six round sides.
+    /// Casts a crowd figure's shadow with a four-sided torso and head: its blurred edge in the shadow map is wider than the
+    /// corners. On screen the figure keeps its eight round sides, or six while it is small.
     /// </summary>
-    internal static void CastCrowdShadow(MeshRenderer torso) => torso.CastShadowIn(new Detail(1));
+    internal static void CoarsenCrowdTorso(MeshRenderer torso)
+    {
+        torso.CastShadowIn(new Detail(1));
+        torso.ShowSmallIn(SmallCrowdDetail, SmallCrowdPixels);
+    }
 
     private SceneObject ShirtAndTie()
     {
         var tie = Outline.Polygon((0, -2.9f), (0.55f, -2.25f), (0.2f, -0.3f), (0.4f, 0.2f), (-0.4f, 0.2f), (-0.2f, -0.3f),
             (-0.55f, -2.25f));
-        // In a crowd the head hides the middle of the shoulders, nobody looks up under the hips, and a shoulder is two or three
-        // pixels round, where one bevel looks the same.
+        // In a crowd the head hides the middle of the shoulders, and nobody looks up under the hips.
         var (neck, seat) = _isInCrowd ? (0.75f, 1.05f) : (0, 0);
-        var shirt = Trunk((2.05f, 0.7f), (2.05f, 4.9f, 1.3f), (neck, 4.9f));
         var torso = Prop("Torso")
-            .Piece(_isInCrowd ? shirt.In(Detail.Around(6, 1)) : shirt, _look.Top)
+            .Piece(Trunk((2.05f, 0.7f), (2.05f, 4.9f, 1.3f), (neck, 4.9f)), _look.Top)
             .Piece(Trunk((seat, -0.9f), (2.05f, -0.9f, 1), (2.05f, 0.7f)), _look.Trousers)
             .Piece(_isInCrowd ? Panel(tie) : Extrude(tie.Rounded(0.12f), 0.4f, 0.08f), _look.Accent,
                 at: (0, 4.1f, _isInCrowd ? 1.58f : 1.45f), yaw: 180);
