@@ -7,6 +7,10 @@ namespace Tarrowin.Desktop;
 /// fonts. Left alone, it keeps what one level freed for the next, in pieces that the next level's pictures do not fit, so
 /// that a long evening holds far more than any one level needs.
 /// </summary>
+/// <remarks>
+/// Even so, what is freed in the middle of its heaps stays with the process: only the free end of a heap goes back by itself.
+/// Drawing a crowded level leaves many such holes, some megabytes together, which <see cref="GiveBackHoles"/> returns.
+/// </remarks>
 internal static partial class NativeHeap
 {
     // The numbers of mallopt's parameters.
@@ -21,16 +25,27 @@ internal static partial class NativeHeap
     private const int Arenas = 2;
 
     /// <summary>Call this first thing, before the threads that draw are started.</summary>
-    public static void GiveBackWhatIsFreed()
+    public static void GiveBackWhatIsFreed() => WithGlibc(() =>
+    {
+        mallopt(MapThreshold, LargeBlock);
+        mallopt(TrimThreshold, LargeBlock);
+        mallopt(MostArenas, Arenas);
+    });
+
+    /// <summary>
+    /// Hands the free pages inside the heaps back to the system, which takes a millisecond or so: call it when a pause goes
+    /// unnoticed, such as once a new level has settled.
+    /// </summary>
+    public static void GiveBackHoles() => WithGlibc(() => malloc_trim(0));
+
+    private static void WithGlibc(Action call)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            mallopt(MapThreshold, LargeBlock);
-            mallopt(TrimThreshold, LargeBlock);
-            mallopt(MostArenas, Arenas);
+            call();
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -40,4 +55,7 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint padding);
 }

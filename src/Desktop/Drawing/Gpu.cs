@@ -31,6 +31,7 @@ internal sealed unsafe class Gpu
         {
             _meshes.FreeUnusedSince(_scene.FirstPicture);
             _textures.FreeUnusedSince(_scene.FirstPicture);
+            NativeHeap.GiveBackHoles();
         }
 
         _meshes.FreeUnused();
