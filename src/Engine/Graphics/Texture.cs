@@ -41,6 +41,9 @@ public class Texture
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public SKBitmap Pixels => _pixels ??= Rasterise();
 
+    /// <summary>Whether the pixels are kept, rather than drawn afresh whenever they are read.</summary>
+    internal bool HoldsPixels => _pixels is not null;
+
     /// <summary>The picture at an asset path, given without its ".svg". Its size is the file's own width and height.</summary>
     public static Texture Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
 

@@ -127,6 +127,21 @@ public class LabelTests
         Assert.DoesNotContain(shown.Single(), released);
     }
 
+    [GameFact]
+    public void AFullPageLetsGoOfItsPixelsAndDrawsTheSameAgain()
+    {
+        var first = UiAtlas.Disc(100).Texture;
+        byte[] full = [];
+        for (var radius = 101; UiAtlas.Disc(radius).Texture == first; radius++)
+            full = first.Pixels.GetPixelSpan().ToArray();
+
+        Assert.False(first.HoldsPixels);
+        byte[] again = [];
+        first.Read(pixels => again = pixels.GetPixelSpan().ToArray());
+        Assert.True(full.Count(value => value != 0) > full.Length / 2);
+        Assert.Equal(full, again);
+    }
+
     private static Label Show(Label label)
     {
         Canvas(0, Box("Label", 400, 200).With(label));

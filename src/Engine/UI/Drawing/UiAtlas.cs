@@ -16,6 +16,7 @@ internal static class UiAtlas
     private static readonly Dictionary<AtlasKey, AtlasPatch> Patches = [];
     private static readonly List<Texture> Textures = [];
     private static Texture? _page;
+    private static List<Action<SKCanvas>> _pagePatches = [];
     private static SKPointI _cursor;
     private static int _shelfHeight;
     private static Vector2 _screenSize;
@@ -104,12 +105,16 @@ internal static class UiAtlas
         }
 
         var box = Reserve(width, height);
-        _page!.Edit(canvas =>
+        void Patch(SKCanvas canvas)
         {
+            canvas.Save();
             canvas.ClipRect(box);
             canvas.Translate(box.Left, box.Top);
             drawing(canvas);
-        });
+            canvas.Restore();
+        }
+        _page!.Edit(Patch);
+        _pagePatches.Add(Patch);
         var min = new Vector2(box.Left, PageSize - box.Bottom);
         return Patches[key] = new AtlasPatch(_page, min / PageSize, (min + size) / PageSize, size);
     }
@@ -120,7 +125,11 @@ internal static class UiAtlas
             (_cursor, _shelfHeight) = (new SKPointI(Gutter, _cursor.Y + _shelfHeight), 0);
         if (_page is null || _cursor.Y + height + Gutter > PageSize)
         {
-            _page = Texture.Draw(PageSize, PageSize, static _ => { });
+            // A full page is only ever drawn from now on, so its pixels can go once they are on the graphics card; should they
+            // be needed again, its patches are drawn anew.
+            _page?.DropPixels();
+            var patches = _pagePatches = [];
+            _page = Texture.Draw(PageSize, PageSize, canvas => patches.ForEach(patch => patch(canvas)));
             _page.HasMipMaps = false;
             Textures.Add(_page);
             (_cursor, _shelfHeight) = (new SKPointI(Gutter, Gutter), 0);
