@@ -14,8 +14,13 @@ public static class GraphicsMemory
 
     /// <summary>
     /// After a change of scene: what the new scene has not drawn in its first moments is let go of then, and not seconds later.
+    /// The pictures loaded from files let go of their parsed documents at once, and parse them again should they be drawn.
     /// </summary>
-    public static void SceneChanged() => SceneChangedAt = Clock.FrameCount;
+    public static void SceneChanged()
+    {
+        SceneChangedAt = Clock.FrameCount;
+        Texture.ForgetDocuments();
+    }
 
     /// <summary>For a texture that will not be drawn again: its pixels and the renderer's copy are freed at once.</summary>
     public static void Release(Texture texture)

@@ -14,6 +14,7 @@ public class Texture
     private readonly Lazy<SKSizeI> _size;
     private readonly Action<SKCanvas> _drawing;
     private SKBitmap? _pixels;
+    private SvgDocument? _document;
 
     private protected Texture(Lazy<SKSizeI> size, Action<SKCanvas> drawing)
     {
@@ -112,12 +113,21 @@ public class Texture
         reader(passing ?? _pixels!);
     }
 
+    /// <summary>
+    /// Lets the pictures loaded from files drop their parsed documents, which they parse again when next drawn. Between levels
+    /// this keeps a long game from holding the documents of every picture that it has ever shown.
+    /// </summary>
+    internal static void ForgetDocuments()
+    {
+        foreach (var texture in Loaded.Values)
+            texture._document?.Forget();
+    }
+
     private static Texture FromSvg(Func<string> read)
     {
-        // The document owns its picture, so it is the document that has to be kept.
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(read()));
-        var size = new Lazy<SKSizeI>(() => SKRectI.Ceiling(document.Value.Picture!.CullRect).Size);
-        return new Texture(size, canvas => canvas.DrawPicture(document.Value.Picture));
+        var document = new SvgDocument(read);
+        var size = new Lazy<SKSizeI>(() => SKRectI.Ceiling(document.Picture.CullRect).Size);
+        return new Texture(size, canvas => canvas.DrawPicture(document.Picture)) { _document = document };
     }
 
     /// <summary>A plain copy of the memory: the library's own copy converts pixel by pixel and takes some thirty times longer.</summary>
@@ -135,5 +145,19 @@ public class Texture
         canvas.Clear();
         _drawing(canvas);
         return pixels;
+    }
+
+    /// <summary>An SVG file, parsed when first drawn. The document owns its picture, so it is the document that is kept.</summary>
+    private sealed class SvgDocument(Func<string> read)
+    {
+        private SKSvg? _parsed;
+
+        public SKPicture Picture => (_parsed ??= SKSvg.CreateFromSvg(read())).Picture!;
+
+        public void Forget()
+        {
+            _parsed?.Dispose();
+            _parsed = null;
+        }
     }
 }
