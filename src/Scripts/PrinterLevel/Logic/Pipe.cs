@@ -18,6 +18,7 @@ public sealed class Pipe : Component
     internal Draggable _headDraggable = null!;
     internal LiquidFlowView _liquidFlow = null!;
     private bool _isDuringPlacement;
+    private (SplinePoint Top, SplinePoint Head)? _course;
 
     /// <summary>A pour has ended; carries whether it went into a refill of the hose's colour.</summary>
     public static event Action<Pipe, bool>? OnPlaced;
@@ -55,12 +56,21 @@ public sealed class Pipe : Component
         _headMesh.SharedMaterial = MaterialContainer.Instance.GetRefillHeadMat(refillId);
     }
 
+    /// <summary>
+    /// Lays the hose from its top to the head. A head that rests on a refill is still followed, so the same course is not
+    /// laid again: the hose would be rebuilt and drawn anew every step.
+    /// </summary>
     public void UpdateSpline(Vector3 destination)
     {
         var top = PipeTopPosition;
         var towardsTop = (top - _spline[1].Position).Normalized();
-        _spline[1] = SplinePoint.Smooth(destination, -Vector3.Up * HeadTangent);
-        _spline[0] = SplinePoint.Smooth(top, -Vector3.Lerp(Vector3.Up, towardsTop, TopLean) * TopTangent);
+        var course = (SplinePoint.Smooth(top, -Vector3.Lerp(Vector3.Up, towardsTop, TopLean) * TopTangent),
+            SplinePoint.Smooth(destination, -Vector3.Up * HeadTangent));
+        if (course == _course)
+            return;
+
+        _course = course;
+        (_spline[1], _spline[0]) = (course.Item2, course.Item1);
     }
 
     public void PlaceOperations(Refill refill)

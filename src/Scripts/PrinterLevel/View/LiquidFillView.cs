@@ -12,6 +12,12 @@ public sealed class LiquidFillView : Component
     private const float FullAbove = 0.975f;
     private const float StirredAmplitude = 0.25f;
 
+    /// <summary>
+    /// Below this the surface's edge swings by less than half a pixel, and it is held flat, so that a refill that has come to
+    /// rest is not drawn anew every picture.
+    /// </summary>
+    private const float StillAmplitude = 0.025f;
+
     internal Renderer _meshRenderer = null!;
     internal BoxCollider _boxCollider = null!;
     internal Collider _fluidCollisionCollider = null!;
@@ -39,6 +45,8 @@ public sealed class LiquidFillView : Component
         LiquidMaterial.SetVector(Material.PlaneNormalProperty, new Vector4(tiltX, 1, tiltZ, 0));
         UpdateLiquidHeight();
         _amplitude = float.Lerp(_amplitude, 0, Maths.Clamp01(Clock.PhysicsStep * AmplitudeDamping));
+        if (_amplitude < StillAmplitude)
+            _amplitude = 0;
     }
 
     public void SetNormalizedValue(float value)
