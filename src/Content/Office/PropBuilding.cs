@@ -72,6 +72,17 @@ public static class PropBuilding
         return prop;
     }
 
+    /// <summary>
+    /// Casts the whole tree's shadows cut no finer than <paramref name="limit"/>, where its blurred edge hides the steps.
+    /// Give it last, as another piece makes a new mesh.
+    /// </summary>
+    public static SceneObject WithShadowIn(this SceneObject prop, Detail limit)
+    {
+        foreach (var renderer in prop.FindAllInChildren<MeshRenderer>(includeInactive: true))
+            renderer.CastShadowIn(limit);
+        return prop;
+    }
+
     public static SceneObject WithoutShadow(this SceneObject prop)
     {
         foreach (var renderer in prop.FindAllInChildren<Renderer>(includeInactive: true))

@@ -36,6 +36,7 @@ internal static class TossBall
         return Prop("Look")
             .Piece(Sphere(Radius).In(new Detail(8)), skin)
             .Piece(Stripe(0.004f), first, roll: 55)
-            .Piece(Stripe(0.007f), second, roll: -35);
+            .Piece(Stripe(0.007f), second, roll: -35)
+            .WithShadowIn(Detail.Medium);
     }
 }
