@@ -31,6 +31,7 @@ internal static class BeadLevel
     {
         var bead = Prop("Bead")
             .Piece(Sphere(BeadRadius).In(new Detail(3)), Materials.Paint(Palette.Paper))
+            .WithShadowIn(Detail.Low)
             .Tagged(BeadSortLevel.Constants.Tags.Stackable)
             .WithBody(mass: 1, drag: 0.3f, angularDrag: 4)
             .WithSphereCollider(BeadRadius);
@@ -64,7 +65,8 @@ internal static class BeadLevel
             .Piece(Vessel(PotRadius, PotRadius + 0.08f, PotHeight, 0.1f), Materials.Paint(color))
             .Piece(Patch(Outline.Circle(PotRadius - 0.1f)), color.Light(0.7f), at: (0, FloorHeight, 0))
             .Piece(Ring(PotRadius + 0.03f, 0.16f), Palette.Paper, at: (0, PotHeight, 0))
-            .Piece(Slab(Outline.RoundedRect(1.7f, 0.72f, 0.3f), 0.1f), Palette.Ink, at: (0, 0.05f, -PotRadius - 0.45f))
+            .Piece(Slab(Outline.RoundedRect(1.7f, 0.72f, 0.3f), 0.1f).In(Detail.Medium), Palette.Ink,
+                at: (0, 0.05f, -PotRadius - 0.45f))
             .WithCylinderCollider(PotRadius - 0.15f, PotHeight, at: (0, PotHeight / 2 + 0.05f, 0), trigger: true);
 
         var bucket = new Bucket { _id = id, _meshRenderer = pot.Get<MeshRenderer>() };

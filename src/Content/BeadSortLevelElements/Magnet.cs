@@ -39,7 +39,7 @@ internal static class Magnet
             horseshoe,
             bottom,
             top,
-            Prop("Glass").Piece(Washer(Bore + 0.05f, Bore, Length, 0.01f), Materials.Glass(Palette.Sky.Light(0.55f), 0.42f),
+            Prop("Glass").Piece(Washer(Bore + 0.05f, Bore, Length, 0), Materials.Glass(Palette.Sky.Light(0.55f), 0.42f),
                 at: (0, Mouth + Length / 2, 0)),
             new SceneObject("Wall").WithTubeColliders(Bore, Bore, Length, 0.3f, at: (0, Mouth, 0), sides: 8)
                 .WithSurface(friction: 0),
@@ -56,8 +56,10 @@ internal static class Magnet
             .Piece(Wire(0.22f, 0.44f, (-0.45f, foot + 0.4f, 0), (-0.45f, foot + 1.45f, 0), (0.45f, foot + 1.45f, 0),
                 (0.45f, foot + 0.4f, 0)),
                 Materials.Paint(Palette.Coral))
-            .Piece(Washer(Bore + 0.14f, Bore - 0.02f, 0.26f, 0.07f), Materials.Paint(Palette.Coral), at: (0, Mouth + 0.1f, 0))
+            .Piece(Washer(Bore + 0.14f, Bore - 0.02f, 0.26f, 0.07f).In(Detail.Medium), Materials.Paint(Palette.Coral),
+                at: (0, Mouth + 0.1f, 0))
             .Pair(Cylinder(0.23f, 0.45f, 0.05f).In(Detail.Medium), Palette.Paper, at: (0.45f, foot + 0.25f, 0))
-            .Piece(Washer(Bore + 0.16f, Bore - 0.3f, 0.16f, 0.06f), Palette.Steel, at: (0, foot, 0));
+            .Piece(Washer(Bore + 0.16f, Bore - 0.3f, 0.16f, 0.06f).In(Detail.Medium), Palette.Steel, at: (0, foot, 0))
+            .WithShadowIn(Detail.Low);
     }
 }
