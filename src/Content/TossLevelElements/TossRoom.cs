@@ -34,14 +34,14 @@ internal static class TossRoom
                 ShotCounters.Build(new EnteredShotView(), new RemainingShotView(), HintHand.Flick(x: 30, fromBottom: 420, to: new(0, 560))));
     }
 
-    // The middle is kept bare, so that a flying ball is easy to follow.
+    // The middle is kept bare, so that a flying ball is easy to follow. What stands far off is seen small, and cut coarser.
     private static SceneObject Scenery(int decor) => Prop("Scenery")
         .With(Props.Wall(40, 30, Paints[decor % Paints.Length]), at: (0, Floor, WallAt))
         .With(Props.Desk(18, DeskDepth), at: (0, Floor, WallAt - DeskDepth / 2))
         .With(Props.DeskMat(5.9f, 6.5f, Palette.Aqua).WithoutShadow(), at: (0, -0.05f, 5.55f))
-        .With(Props.Monitor((ScreenPicture)(decor % 5)), at: (-3, 0, 11.7f), yaw: -14, scale: 0.58f)
+        .With(Props.Monitor((ScreenPicture)(decor % 5)).In(Detail.Medium), at: (-3, 0, 11.7f), yaw: -14, scale: 0.58f)
         .With(Props.Plant(), at: (3.5f, 0, 11.4f), scale: 0.85f)
-        .With(Props.PencilCup(), at: (2.1f, 0, 12), scale: 0.8f)
+        .With(Props.PencilCup().In(Detail.Medium), at: (2.1f, 0, 12), scale: 0.8f)
         .With(Props.Mouse(), at: (-3.4f, 0, 9.8f), yaw: 20, scale: 0.8f)
         .With(Props.WallClock(), at: (-3.5f, 4, WallAt), scale: 0.34f)
         .With(Props.StickyNote(Palette.Sun), at: (-1.6f, 0.02f, 3), yaw: -14, scale: 0.85f)
