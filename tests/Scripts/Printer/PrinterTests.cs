@@ -100,6 +100,21 @@ public class PrinterTests
         Assert.Null(Draggable.Current);
     }
 
+    // Anything that changes is drawn again, and the hose runs the height of the screen.
+    [GameFact]
+    public void AHoseAndItsInkComeToRestAfterAPour()
+    {
+        var refill = HoldHoseOverRefill(isRight: true, out var pipe);
+        _game.Hand.Release();
+        _game.RunFor(10);
+        var (course, surface) = (pipe.Spline.Version, refill._fillMesh.Material.PlaneNormal);
+
+        _game.RunFor(1);
+        Assert.Equal(course, pipe.Spline.Version);
+        Assert.Equal(surface, refill._fillMesh.Material.PlaneNormal);
+        Assert.True(LevelController.IsDuringLevel);
+    }
+
     // Of six frames in a row, one has no physics step.
     [GameFact]
     public void AWrongHoseAttachesOnAnyFrameOfReleaseAndPoursItsOwnColourBeforeAnUnreportedLoss()
