@@ -12,6 +12,12 @@ internal static class TossRoom
     private const float WallAt = 13;
     private const float DeskDepth = 13;
     private const float Floor = -Props.DeskHeight;
+    private const float DeskZ = WallAt - DeskDepth / 2;
+    private const float MatZ = 5.55f;
+    private static readonly Vector2 MatSize = new(5.9f, 6.5f);
+
+    /// <summary>The desk's top is left out under the mat. The desk shades nothing in sight: only the floor is under it.</summary>
+    private static readonly Rect UnderMat = Props.UnderDeskMat(MatSize.X, MatSize.Y, 0, MatZ - DeskZ);
 
     private static readonly Color[] Paints = [Color.Hex(0xBFEBFF), Color.Hex(0xE9D9FF), Color.Hex(0xFFD6E4)];
 
@@ -37,8 +43,8 @@ internal static class TossRoom
     // The middle is kept bare, so that a flying ball is easy to follow. What stands far off is seen small, and cut coarser.
     private static SceneObject Scenery(int decor) => Prop("Scenery")
         .With(Props.Wall(40, 30, Paints[decor % Paints.Length]), at: (0, Floor, WallAt))
-        .With(Props.Desk(18, DeskDepth), at: (0, Floor, WallAt - DeskDepth / 2))
-        .With(Props.DeskMat(5.9f, 6.5f, Palette.Aqua).WithoutShadow(), at: (0, -0.05f, 5.55f))
+        .With(Props.Desk(18, DeskDepth, covered: UnderMat).WithoutShadow(), at: (0, Floor, DeskZ))
+        .With(Props.DeskMat(MatSize.X, MatSize.Y, Palette.Aqua).WithoutShadow(), at: (0, -0.05f, MatZ))
         .With(Props.Monitor((ScreenPicture)(decor % 5)).In(Detail.Medium), at: (-3, 0, 11.7f), yaw: -14, scale: 0.58f)
         .With(Props.Plant(), at: (3.5f, 0, 11.4f), scale: 0.85f)
         .With(Props.PencilCup().In(Detail.Medium), at: (2.1f, 0, 12), scale: 0.8f)
