@@ -13,7 +13,8 @@ internal static class PunchingDesk
     private const float HintX = 3.2f;
 
     public static SceneObject Build() =>
-        Prop("Punching desk").With(StillLife(), HintHand.TapOnCue(x: 330, fromBottom: 760, IsSheetDue));
+        Prop("Punching desk").With(StillLife(),
+            HintHand.TapOnCue(x: 330, fromBottom: 760, IsSheetDue, isOver: () => PuncherLevelManager.isAttemptLost));
 
     private static bool IsSheetDue() => Scene.Find<PunchablePaper>()?.Transform.Position.X >= HintX;
 

@@ -20,7 +20,7 @@ internal static class StampingDesk
     public static SceneObject Build() => Prop("Stamping desk")
         .With(Set("Set").With(Bed().In(new Detail(3)), PaperRun.Shadow(), PaperRun.Sheet(), Sight(),
             StampingMachine.Build(), StillLife()))
-        .With(HintHand.TapOnCue(x: 60, fromBottom: 420, IsFirstRingDue));
+        .With(HintHand.TapOnCue(x: 60, fromBottom: 420, IsFirstRingDue, isOver: () => !StampLevelManager.IsInputEnabled));
 
     private static bool IsFirstRingDue() =>
         Scene.Get<StampPaper>().GetTextureOffset() >= StampLevelManager.currentLevelType.StampPositions[0] - HintLead;

@@ -4,7 +4,8 @@ namespace Tarrowin.Content.UI;
 /// The hand of every tutorial: one picture, one pace and one way out. It fades in, presses, holds or drags, lifts, fades and
 /// rests before it shows the gesture again, and it goes at the player's first press, which passes through it. An instruction
 /// beside it is the shell's <see cref="TutorialPanel"/>, which stays until a press once there has been time to read it.
-/// Neither comes back, so a hint belongs in a template that is made afresh for each level.
+/// Neither comes back, but for a hand that waits out a lost attempt, so a hint belongs in a template that is made afresh for
+/// each level.
 /// </summary>
 public sealed class HintHand : Component
 {
@@ -52,11 +53,16 @@ public sealed class HintHand : Component
         Build(term: null, new Vector2(x, fromBottom), [Stroke.Through([to], FlickSpeed)]);
 
     /// <summary>
-    /// For games of timing, in which a hand that tapped at any other moment would show how to lose: it waits for the cue,
-    /// taps once, and goes.
+    /// For games of timing, in which a hand that tapped at any other moment would show how to lose: it waits for the cue and
+    /// taps once. It goes at a press on its cue; a press before it, which loses, does not count. While an attempt is over it
+    /// waits unseen, and in the next attempt of a player who has not yet pressed on the cue it waits for the cue again.
     /// </summary>
-    public static SceneObject TapOnCue(float x, float fromBottom, Func<bool> isDue) =>
-        Build(term: null, new Vector2(x, fromBottom), [Stroke.At(holdSeconds: 0)], isDue);
+    public static SceneObject TapOnCue(float x, float fromBottom, Func<bool> isDue, Func<bool> isOver)
+    {
+        var hint = Build(term: null, new Vector2(x, fromBottom), [Stroke.At(holdSeconds: 0)], isDue);
+        hint.Get<HintHand>()._isOver = isOver;
+        return hint;
+    }
 
     /// <summary>
     /// Taps on something in the scene, wherever the camera shows it. The offset is in the target's own space. Where the level
@@ -91,11 +97,26 @@ public sealed class HintHand : Component
             _isAway = false;
         }
 
-        bool hasPlayedItsCue = _cue is not null && IsShowing && _animator.NormalizedTime >= 1;
-        if (Pointer.WentDown || hasPlayedItsCue)
+        if (_cue is null)
+        {
+            if (Pointer.WentDown)
+                Hide();
+            else if (!IsShowing)
+                _animator.Play(Gesture);
+        }
+        else if (Pointer.WentDown && IsShowing)
+        {
             Hide();
-        else if (!IsShowing && (_cue is null || _cue()))
+        }
+        else if (IsShowing && _animator.NormalizedTime >= 1)
+        {
+            // A missed cue loses the attempt, and the next one shows it again.
+            _place.Owner.SetActive(false);
+        }
+        else if (!IsShowing && _cue())
+        {
             _animator.Play(Gesture);
+        }
     }
 
     private void Hide()
@@ -118,8 +139,9 @@ public sealed class HintHand : Component
 
         // A cue comes from the game's clock, and the tap has to keep time with it.
         var animator = new Animator { IgnoresTimeScale = cue is null };
-        animator.Add(new Clip(Waiting, 1));
-        var gesture = Gestured(hand, strokes);
+        var fader = hand.Get<UiGroup>();
+        animator.Add(new Clip(Waiting, 1).Number(value => fader.Alpha = value, (0, 0)));
+        var gesture = Gestured(hand, fader, strokes);
         animator.Add(cue is null ? gesture.Looping() : gesture);
 
         // Under the mini-games' own screens, so that a fail screen that comes first covers it.
@@ -132,7 +154,7 @@ public sealed class HintHand : Component
     }
 
     /// <summary>The strokes one after the other, then a rest; the hand is unseen between strokes, so it may jump.</summary>
-    private static Clip Gestured(SceneObject hand, Stroke[] strokes)
+    private static Clip Gestured(SceneObject hand, UiGroup fader, Stroke[] strokes)
     {
         var (alpha, scale, roll, x, y) = (new Keys(), new Keys(), new Keys(), new Keys(), new Keys());
         float time = 0;
@@ -162,7 +184,6 @@ public sealed class HintHand : Component
             alpha.Add(time, 1).Add(time += FadeSeconds, 0);
         }
 
-        var fader = hand.Get<UiGroup>();
         return new Clip(Gesture, time + RestSeconds)
             .Number(value => fader.Alpha = value, alpha.ToArray())
             .Scale(hand, scale.ToArray())

@@ -19,6 +19,9 @@ public sealed class PuncherLevelManager : Component
     internal static bool isLevelCompleted;
     internal static bool isInputEnabled;
 
+    /// <summary>From a bad punch or a sheet gone by unpunched until the retry.</summary>
+    internal static bool isAttemptLost;
+
     /// <summary>How many sheets have been sent in this run.</summary>
     internal static int currentPaperIndex;
 
@@ -61,12 +64,14 @@ public sealed class PuncherLevelManager : Component
 
     public void OnBadPunched()
     {
+        isAttemptLost = true;
         arm.ArmAngry();
         LevelScope.After(FailureDelay, OnLevelFailed);
     }
 
     public void OnNoPunched()
     {
+        isAttemptLost = true;
         isInputEnabled = false;
         OnLevelFailed();
     }
@@ -98,6 +103,7 @@ public sealed class PuncherLevelManager : Component
     {
         isLevelCompleted = false;
         isInputEnabled = false;
+        isAttemptLost = false;
         currentPaperIndex = 0;
         numberOfGoodPunches = 0;
         puncherLevelUI = Scene.Get<PuncherLevelUI>();

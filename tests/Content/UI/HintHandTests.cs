@@ -93,6 +93,48 @@ public class HintHandTests
         Assert.False(hint.Owner.IsActive);
     }
 
+    [GameTheory]
+    [InlineData(MiniGame.Stamp, false)]
+    [InlineData(MiniGame.Stamp, true)]
+    [InlineData(MiniGame.Puncher, false)]
+    [InlineData(MiniGame.Puncher, true)]
+    public void ACuedHandCuesAgainAfterALostAttempt(MiniGame miniGame, bool pressesEarly)
+    {
+        var game = TestGame.Start(miniGame);
+        var hint = Scene.Get<HintHand>();
+        var place = hint.Transform.Child("Place").Owner;
+        if (pressesEarly)
+        {
+            game.RunUntil(() => miniGame != MiniGame.Puncher || PuncherLevelManager.isInputEnabled);
+            Assert.False(hint.IsShowing);
+            game.Hand.Tap(Hand.Anywhere);
+        }
+        else
+        {
+            game.RunUntil(() => hint.IsShowing);
+        }
+
+        // Unseen under the fail screen, and the press on Retry is not one on the cue.
+        game.RunUntil(() => game.Shows(RetryPanel.ButtonName));
+        game.RunFor(0.2f);
+        Assert.False(place.IsActive);
+        game.Hand.Click(RetryPanel.ButtonName);
+        game.RunFor(0.2f);
+        Assert.True(hint.Owner.IsActive);
+        Assert.False(hint.IsShowing);
+
+        game.RunUntil(() => hint.IsShowing);
+        Assert.True(place.IsActive);
+        game.RunFor(0.2f);
+        game.Hand.Tap(Hand.Anywhere);
+        game.RunFor(0.5f);
+        Assert.False(hint.Owner.IsActive);
+        if (miniGame == MiniGame.Stamp)
+            Assert.Equal(1, Scene.Get<StampLevelManager>().currentStampPositionIndex);
+        else
+            Assert.Equal(1, Scene.Get<PuncherLevelManager>().numberOfGoodPunches);
+    }
+
     private static void FollowTheHand(MiniGame miniGame)
     {
         var game = TestGame.Start(miniGame);
