@@ -14,6 +14,10 @@ internal static class StampingDesk
 
     private static readonly Color Top = Palette.Rose.Light(0.3f);
 
+    // Where the ink pad and the pile of paper lie, from above.
+    private static readonly Vector2 InkPadAt = new(-4.6f, -2.5f);
+    private static readonly Vector2 PileAt = new(7.2f, 7);
+
     /// <summary>A root where the camera aims, facing as it does, and enlarged from the size of the office's props.</summary>
     public static SceneObject Set(string name) => Prop(name).At(-14, 0, -36).Turned(yaw: 188).Scaled(9);
 
@@ -44,17 +48,47 @@ internal static class StampingDesk
     private static SceneObject StillLife() => Prop("Still life")
         .With(Boards(side: -1), Boards(side: 1))
         .With(Floors.Planks(2 * Edge - 0.6f, 21, Top, plankWidth: 3.5f), at: (0, 0, 24.5f))
-        .With(InkPad(), at: (-4.6f, 0, -2.5f), yaw: 4, scale: 0.85f)
+        .With(InkPad(), at: (InkPadAt.X, 0, InkPadAt.Y), yaw: 4, scale: 0.85f)
         .With(Props.Mug(Palette.Sun), at: (-4.4f, 0, 0.7f), yaw: 100, scale: 1.35f)
         .With(Props.Pencil(Palette.Mint), at: (-4.2f, 0, -5.6f), yaw: 10, scale: 1.5f)
-        .With(Props.PaperStack(), at: (7.2f, 0, 7), yaw: 12, scale: 1.6f)
+        .With(Props.PaperStack(), at: (PileAt.X, 0, PileAt.Y), yaw: 12, scale: 1.6f)
         .With(Props.Stapler(), at: (-5.2f, 0, -7.2f), yaw: -20, scale: 1.6f)
         .In(Detail.Medium)
         .Baked();
 
-    /// <summary>One half of the desk top. Nothing lies under the paper, which is drawn anew in every frame.</summary>
-    private static SceneObject Boards(int side) =>
-        Floors.Planks(30, 70, Top, plankWidth: 3.5f).At(side * (15 + Edge - 0.3f), 0, 0);
+    /// <summary>
+    /// One half of the desk top. Nothing lies under the paper, which is drawn anew in every frame, nor under the things that
+    /// stand flat on the desk beside it, which the scrolling paper's frame takes in too.
+    /// </summary>
+    private static SceneObject Boards(int side)
+    {
+        float middle = side * (15 + Edge - 0.3f);
+        Rect[] covered = [.. Covered(side).Select(area => area with { X = area.X - middle })];
+        return Floors.Planks(30, 70, Top, plankWidth: 3.5f, covered).At(middle, 0, 0);
+    }
+
+    /// <summary>Where something flat and solid hides the desk top on one side of the paper, from above.</summary>
+    private static IEnumerable<Rect> Covered(int side)
+    {
+        // The bed's rail: its slate box sits square on the desk, and the round-edged bar beside it meets the desk beyond it.
+        var rail = Rect.Between(new(Edge - 0.6f, PaperRun.NearEnd + 0.2f), new(Edge + 0.1f, PaperRun.FarEnd - 0.2f));
+        yield return side > 0 ? rail : Mirrored(rail);
+        // The pile's lowest sheet and the pad's flat bottom, each turned, reach beyond these.
+        if (side > 0)
+        {
+            yield return StampingMachine.Foot;
+            yield return Around(PileAt, 1, 1.8f);
+        }
+        else
+        {
+            yield return Around(InkPadAt, 0.65f, 1);
+        }
+    }
+
+    private static Rect Mirrored(Rect area) => area with { X = -area.X - area.Width };
+
+    private static Rect Around(Vector2 middle, float halfWidth, float halfDepth) =>
+        Rect.Between(middle - new Vector2(halfWidth, halfDepth), middle + new Vector2(halfWidth, halfDepth));
 
     private static SceneObject InkPad() => Prop("Ink pad")
         .Piece(RoundedBox(2.2f, 0.45f, 3, 0.2f), Palette.Ink, at: (0, 0.22f, 0))

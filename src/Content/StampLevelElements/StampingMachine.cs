@@ -42,8 +42,17 @@ internal static class StampingMachine
         .Piece(RoundedBox(Column - 1.1f, 0.56f, 0.8f, 0.26f), Palette.Sky.Dark(0.25f), at: (Column / 2 + 0.1f, Grip, 0))
         .Piece(RoundedBox(1.7f, 1.2f, 1.7f, 0.4f), Palette.Sky.Dark(0.25f), at: (Column, Grip, 0));
 
+    private const float FootWidth = 2.1f;
+    private const float FootDepth = 3.4f;
+    private const float FootRounding = 0.26f;
+
+    /// <summary>Where the foot of the column stands flat on the desk, from above.</summary>
+    public static Rect Foot { get; } = Rect.Between(
+        new(Column + 0.1f - FootWidth / 2 + FootRounding, -FootDepth / 2 + FootRounding),
+        new(Column + 0.1f + FootWidth / 2 - FootRounding, FootDepth / 2 - FootRounding));
+
     private static SceneObject Stand() => Prop("Stand")
-        .Piece(RoundedBox(2.1f, 0.6f, 3.4f, 0.26f), Palette.Slate, at: (Column + 0.1f, 0.3f, 0))
+        .Piece(RoundedBox(FootWidth, 0.6f, FootDepth, FootRounding), Palette.Slate, at: (Column + 0.1f, 0.3f, 0))
         .Piece(RoundedBox(1.2f, ColumnHeight, 1.2f, 0.45f), Palette.Sky, at: (Column, ColumnHeight / 2, 0))
         .Piece(Cylinder(0.75f, 0.36f, 0.14f), Palette.Sun, at: (Column, ColumnHeight, 0))
         .Piece(Dome(0.26f), Materials.Glow(Palette.Mint), at: (Column, 0.6f, -1.2f));
