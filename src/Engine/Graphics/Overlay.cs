@@ -7,6 +7,9 @@ public static class Overlay
 {
     private static readonly List<OverlayQuad> Quads = [];
 
+    /// <summary>Asks for what lies on the world but under the UI, such as a developer's shapes, which screens cover.</summary>
+    public static event Action? FillingBottom;
+
     /// <summary>Asks the UI to <see cref="Add"/> its quads.</summary>
     public static event Action? Filling;
 
@@ -19,6 +22,7 @@ public static class Overlay
     public static ReadOnlySpan<OverlayQuad> Collect()
     {
         Quads.Clear();
+        FillingBottom?.Invoke();
         Filling?.Invoke();
         FillingTop?.Invoke();
         return CollectionsMarshal.AsSpan(Quads);

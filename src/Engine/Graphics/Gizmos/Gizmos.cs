@@ -1,6 +1,6 @@
 namespace Tarrowin.Engine;
 
-/// <summary>Shapes for a developer's eyes, over the whole picture. Call them from <see cref="Drawing"/>.</summary>
+/// <summary>Shapes for a developer's eyes, over the world and under the UI. Call them from <see cref="Drawing"/>.</summary>
 public static class Gizmos
 {
     private const int CircleSteps = 32;
@@ -8,7 +8,7 @@ public static class Gizmos
 
     private static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
-    static Gizmos() => Overlay.FillingTop += () =>
+    static Gizmos() => Overlay.FillingBottom += () =>
     {
         if (Platform.Options.Dev && Camera.HasMain)
             Drawing?.Invoke();

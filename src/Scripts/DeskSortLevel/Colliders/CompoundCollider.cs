@@ -44,10 +44,9 @@ public abstract class CompoundCollider : Component
         piece.Add(collider);
     }
 
-    /// <summary>A modal screen, the debug panel among them, covers the world, and so the outline too.</summary>
     private void Gizmos_Drawing()
     {
-        if (!Owner.IsActive || Pointer.IsCaptured)
+        if (!Owner.IsActive)
             return;
 
         var (color, matrix) = (Gizmos.Color, Gizmos.Matrix);
