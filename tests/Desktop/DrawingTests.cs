@@ -90,6 +90,44 @@ public class DrawingTests
     }
 
     [GameFact]
+    public void WhereTheOverlayMovesOrChangesThePictureIsAsIfDrawnWhole()
+    {
+        Set();
+        Show(Ball, new Material(Coral), Vector3.Up);
+        var badge = Texture.Draw(8, 8, canvas => canvas.Clear(SKColors.Red));
+        var (veil, isVeiled) = (new Vector2(20, 20), true);
+        Overlay.Filling += () =>
+        {
+            if (isVeiled)
+                Overlay.Add(OverlayQuad.Between(veil, veil + new Vector2(40, 30)) with { Color = Sky.WithAlpha(0.5f) });
+            Overlay.Add(OverlayQuad.Between(new(100, 100), new(116, 116)) with { Texture = badge });
+        };
+        Screenshot.Draw();
+
+        // Pictures in which nothing changes draw nothing, and a long time without pictures must not let the card drop the picture.
+        Action[] changes = [() => veil += new Vector2(33, 7), () => badge.Edit(canvas => canvas.Clear(SKColors.Blue)),
+            () => isVeiled = false, () => { }, () =>
+            {
+                GraphicsMemory.SceneChanged();
+                for (var picture = 0; picture < 40; picture++)
+                {
+                    GameLoop.Step();
+                    Screenshot.Draw();
+                }
+                Frames.RunFor(20);
+                isVeiled = true;
+            }];
+        foreach (var change in changes)
+        {
+            change();
+            using var patched = Screenshot.Take();
+            Screenshot.StartOver();
+            using var whole = Screenshot.Take();
+            Assert.Equal(whole.Bytes, patched.Bytes);
+        }
+    }
+
+    [GameFact]
     public void ACrowdTakesFewDrawCallsAndNoGarbage()
     {
         Set();

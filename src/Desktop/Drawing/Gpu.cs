@@ -61,6 +61,9 @@ internal sealed unsafe class Gpu
         return copy.Framebuffer;
     }
 
+    /// <summary>Keeps a texture's copy until it is freed, however long it goes unused.</summary>
+    public void Keep(Texture texture) => _textures.Keep(texture);
+
     public void Free(Texture texture) => _textures.Free(texture);
 
     public void DrawInto(RenderTexture target)

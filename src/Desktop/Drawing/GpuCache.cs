@@ -12,6 +12,7 @@ internal sealed class GpuCache<TSource, TCopy>(Action<TSource>? freed = null)
     private const int FramesKept = 900;
 
     private readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> _copies = [];
+    private readonly HashSet<TSource> _kept = [];
 
     public int Count => _copies.Count;
 
@@ -22,8 +23,12 @@ internal sealed class GpuCache<TSource, TCopy>(Action<TSource>? freed = null)
         return copy;
     }
 
+    /// <summary>Spares a source's copy, made now or later, until it is freed by name.</summary>
+    public void Keep(TSource source) => _kept.Add(source);
+
     public void Free(TSource source)
     {
+        _kept.Remove(source);
         if (!_copies.Remove(source, out var entry))
             return;
 
@@ -38,7 +43,7 @@ internal sealed class GpuCache<TSource, TCopy>(Action<TSource>? freed = null)
     {
         foreach (var (source, entry) in _copies)
         {
-            if (entry.LastUsed < frame)
+            if (entry.LastUsed < frame && !_kept.Contains(source))
                 Free(source);
         }
     }

@@ -33,7 +33,7 @@ internal sealed unsafe class MultisampledTarget : IDisposable
 
     public void Resolve(Rect area) => Copy(_framebuffer, _resolved, area);
 
-    public void CopyInto(uint framebuffer) => Copy(_resolved, framebuffer, new Rect(0, 0, _width, _height));
+    public void CopyInto(uint framebuffer, Rect area) => Copy(_resolved, framebuffer, area);
 
     public void Dispose()
     {

@@ -34,6 +34,9 @@ internal sealed unsafe class ScenePass(Gpu gpu)
 
     public void StartOver() => _plan.StartOver();
 
+    /// <summary>The pixels that the last <see cref="Draw"/> changed; null for none.</summary>
+    public Rect? Area => _plan.Area;
+
     /// <summary>Brings the map and the target up to date. Nobody else may draw into them.</summary>
     public void Draw(Camera camera, ShadowMap shadowMap, MultisampledTarget target)
     {
