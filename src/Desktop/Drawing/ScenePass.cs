@@ -4,7 +4,7 @@ namespace Tarrowin.Desktop;
 internal sealed unsafe class ScenePass(Gpu gpu)
 {
     private const float NormalOffsetInTexels = 1.2f;
-    private const float SmallArea = 0.1f;
+    private const float SmallArea = 0.5f;
 
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateTranslation(Vector3.One) * Matrix4x4.CreateScale(0.5f);
 
@@ -57,7 +57,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
 
         if (_plan.Area is { } area)
         {
-            // Only the area is resolved, so the samples around it may be cleared too, which is faster for all but a small one.
+            // Only the area is resolved, so the samples around it may be cleared too, which is faster once it is over half the picture.
             Gl.ClipTo(area.Width * area.Height < SmallArea * Display.Width * Display.Height ? area : null);
             shadowMap.Bind();
             target.BeginDrawing(camera.Background);
