@@ -27,6 +27,7 @@ public sealed class PapercutPack : MiniGamePack
         });
 
         Assets.AddTemplate($"{Folder}/Environment", () => CraftCorner.Build().With(HintHand.Drag(x: -220, fromBottom: 640, term: null, (440, 0), (0, 0))));
+        Assets.AddTemplate($"{Folder}/Stack front", Sheets.Front);
         foreach (var (name, color) in Sheets.Colors)
             Assets.AddTemplate($"{Folder}/Papers/{name}", () => Sheets.Build(color));
         foreach (var type in Enum.GetValues<CutterType>())

@@ -34,12 +34,17 @@ internal static class Sheets
 
     private static readonly Mesh Page = SortedBySide(Box(1, 1, 1).Mesh);
     private static readonly Mesh Strip = Patch(1, 1).Mesh;
+    private static readonly Mesh FrontQuad = FrontOf(Box(1, 1, 1).Mesh);
 
     public static SceneObject Build(Color color) => new SceneObject("Sheet")
         .Scaled(Width, 1, Depth)
         .With(new MeshRenderer { Mesh = Page, SharedMaterials = [Painted, Print, Painted], ColorOverride = color })
         .With(new Ledge { strip = Strip, page = Print, SharedMaterial = Painted, ColorOverride = color })
         .With(new Paper { configuration = PapercutPack.Config, cutEdge = CutEdge });
+
+    /// <summary>Draws the fronts of a stack's whole sheets, in their colours and shade.</summary>
+    public static SceneObject Front() => new SceneObject("Stack front")
+        .With(new StackFront { quad = FrontQuad, shade = FrontShade });
 
     /// <summary>Four slots: the edge that is cut, the faces, the front, and the two edges that the camera never sees.</summary>
     private static Mesh SortedBySide(Mesh cube)
@@ -53,9 +58,23 @@ internal static class Sheets
         {
             { X: < -0.5f } => 0,
             { Y: < -0.5f or > 0.5f } => Ledge.FaceSlot,
-            { Z: > 0.5f } => 2,
+            { Z: > 0.5f } => StackFront.FrontSlot,
             _ => 3,
         });
         return new Mesh(corners, [.. sides.OrderBy(side => side.Key).Select(side => side.ToArray())]);
+    }
+
+    /// <summary>The face that looks forward, moved back onto the origin, with its picture laid over it.</summary>
+    private static Mesh FrontOf(Mesh cube)
+    {
+        var face = cube.Slots[0].Where(index => cube.Vertices[index].Normal.Z > 0.5f).ToArray();
+        var corners = face.Distinct().Order().ToArray();
+        var vertices = Array.ConvertAll(corners, index => cube.Vertices[index] with
+        {
+            Position = cube.Vertices[index].Position with { Z = 0 },
+            Uv = new Vector2(0.5f + cube.Vertices[index].Position.X, 0.5f + cube.Vertices[index].Position.Y),
+            Color = Color.White,
+        });
+        return new Mesh(vertices, Array.ConvertAll(face, index => Array.IndexOf(corners, index)));
     }
 }

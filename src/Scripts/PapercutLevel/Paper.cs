@@ -11,6 +11,10 @@ public sealed class Paper : Sliceable
     /// <summary>A cut can face any way, so it is lit as the sheet's other edges need not be.</summary>
     internal Material? cutEdge;
 
+    /// <summary>What draws this sheet's front while it is whole, and its place there from the bottom.</summary>
+    internal StackFront? front;
+    internal int row;
+
     public override SliceRequest PrepareData(Plane plane) => new(Owner, plane, Owner.FindAllInChildren<Collider>());
 
     public override void OnSliceFinished(SliceResult result)
@@ -23,11 +27,14 @@ public sealed class Paper : Sliceable
         Haptics.Play(Haptic.Light);
         offcut.Transform.MoveTo(Axis.X, OutOfSightX, FlightSeconds).Then(() => StopShowing(offcut));
 
-        Get<MeshRenderer>().SharedMaterial = cutEdge;
+        front?.Uncover(row);
+        var whole = Get<MeshRenderer>();
+        whole.SharedMaterial = cutEdge;
 
         // The offcuts end up in mid-air, from where they would throw a shadow into the picture.
         var look = offcut.Get<MeshRenderer>();
         look.CastsShadows = false;
+        look.SetMaterial(StackFront.FrontSlot, whole.SharedMaterials[StackFront.FrontSlot]);
         if (Find<Ledge>() is { } ledge)
         {
             look.SetMaterial(Ledge.FaceSlot, ledge.page);

@@ -25,6 +25,7 @@ public sealed class PapercutLevelGenerator : ManagedLevelGenerator
     private Template[]? cutters;
     private SceneObject cutter = null!;
     private SceneObject environment = null!;
+    private readonly List<SceneObject> fronts = [];
     private Color initialColor;
 
     internal static int LevelIndex
@@ -60,6 +61,9 @@ public sealed class PapercutLevelGenerator : ManagedLevelGenerator
         Camera.Main.Background = initialColor;
         cutter.DestroyNow();
         environment.DestroyNow();
+        foreach (var front in fronts)
+            front.DestroyNow();
+        fronts.Clear();
         foreach (var paper in Scene.FindAll<Paper>())
             paper.Owner.DestroyNow();
     }
@@ -74,6 +78,7 @@ public sealed class PapercutLevelGenerator : ManagedLevelGenerator
     private void Stack(Template[] kinds, int count, Vector3 foot)
     {
         Ledge? below = null;
+        var sheets = new List<Paper>(count);
         for (int i = 0; i < count; i++)
         {
             var place = foot + Vector3.Up * (i * configuration.PaperThickness);
@@ -86,7 +91,12 @@ public sealed class PapercutLevelGenerator : ManagedLevelGenerator
             if (below is not null)
                 ledge.LayOn(below);
             below = ledge;
+            sheets.Add(ledge.Get<Paper>());
         }
+
+        var front = Assets.Instantiate("PapercutLevelElements/Stack front");
+        front.Get<StackFront>().Cover(sheets);
+        fronts.Add(front);
     }
 
     protected override void GameManager_OnLevelSkipped()

@@ -72,6 +72,26 @@ public class PapercutTests
         Assert.Equal(SheetCount, Scene.FindAll<Paper>().Count);
     }
 
+    [GameFact]
+    public void ACutSheetAndTheWholeOnesAboveItShowTheirOwnFrontsAgain()
+    {
+        var stack = Scene.FindAll<Paper>().Where(sheet => sheet.Transform.Position.X > -10).OrderBy(sheet => sheet.Transform.Position.Y)
+            .ToList();
+        var front = Scene.FindAll<StackFront>().Single(front => front.Bounds.Min.X > -20);
+        Assert.All(stack, sheet => Assert.Null(FrontOf(sheet)));
+        Assert.Equal(stack[^1].Get<MeshRenderer>().Bounds.Max.Y, front.Bounds.Max.Y, tolerance: 0.001f);
+
+        var before = Scene.FindAll<Paper>();
+        stack[40].Slice(new Plane(Vector3.UnitX, 0));
+        var offcut = Scene.FindAll<Paper>().Except(before).Single();
+
+        Assert.All(stack[..40], sheet => Assert.Null(FrontOf(sheet)));
+        Assert.All(stack[40..].Append(offcut), sheet => Assert.NotNull(FrontOf(sheet)));
+        Assert.Equal(stack[39].Get<MeshRenderer>().Bounds.Max.Y, front.Bounds.Max.Y, tolerance: 0.001f);
+
+        static Material? FrontOf(Paper sheet) => sheet.Get<MeshRenderer>().SharedMaterials[StackFront.FrontSlot];
+    }
+
     private void HoldUntilTheJump()
     {
         _game.Hand.Press(Hand.Anywhere);
