@@ -10,8 +10,14 @@ internal static class Lobby
 
     private static readonly Vector3 EntranceAt = new(9, 0, FarWallZ);
 
+    /// <summary>Hexagons and one-step bevels: at the far wall a unit is only some eight pixels across.</summary>
+    private static readonly Detail Far = Detail.Around(6, 1);
+
+    /// <summary>Leaves and stems a pixel or two thick need no more than a diamond round them.</summary>
+    private static readonly Detail Fronds = Detail.Around(4, 1);
+
     public static SceneObject Build() => Prop("Lobby")
-        .With(Still(Shaft(), Hedge(-1), Hedge(1)), Still(FarWall()), Still(Reception()), Still(Lounge()), Floor())
+        .With(Still(Shaft(), Hedge(-1), Hedge(1)), Still(FarWall()), Still(Reception()), Still(Lounge()), Still(Corners()), Floor())
         .With(RevolvingDoor(), at: EntranceAt)
         .With(Barrier(-1), Barrier(1))
         .With(Soot.Build(), at: (0, 0, 0.2f));
@@ -38,13 +44,15 @@ internal static class Lobby
     /// A yellow edge marks the empty shaft once the car has gone.
     /// </summary>
     private static SceneObject Shaft() => Prop("Shaft")
-        .Piece(Patch(2 * ShaftX + 1.6f, 13.6f, 1.2f), Themes.Trim, at: (0, -0.09f, -0.2f))
-        .Piece(Patch(Car.Width + 2.4f, 11.6f, 0.7f), Themes.Pit, at: (0, -0.06f, 0.2f))
         .Pair(Cylinder(1, 1.2f), Themes.Trim, at: (ShaftX, 0.5f, -2))
         .Pair(Cylinder(0.3f, RailHeight), Themes.Pillar, at: (ShaftX, RailHeight / 2, -2))
         .Pair(Sphere(0.45f), Themes.Trim, at: (ShaftX, RailHeight, -2))
-        .Piece(Patch(Car.Width + 0.8f, 9.8f, 0.5f), Palette.Sun, at: (0, -0.04f, 0.2f))
-        .Piece(Patch(Car.Width - 0.6f, 8.4f, 0.3f), Themes.Pit, at: (0, -0.02f, 0.2f));
+        .With(Prop("Pit")
+            .Piece(Patch(2 * ShaftX + 1.6f, 13.6f, 1.2f), Themes.Trim, at: (0, -0.09f, -0.2f))
+            .Piece(Patch(Car.Width + 2.4f, 11.6f, 0.7f), Themes.Pit, at: (0, -0.06f, 0.2f))
+            .Piece(Patch(Car.Width + 0.8f, 9.8f, 0.5f), Palette.Sun, at: (0, -0.04f, 0.2f))
+            .Piece(Patch(Car.Width - 0.6f, 8.4f, 0.3f), Themes.Pit, at: (0, -0.02f, 0.2f))
+            .WithoutShadow());
 
     private static SceneObject Hedge(int side)
     {
@@ -65,7 +73,7 @@ internal static class Lobby
             .Piece(RoundedBox(140, 1, 1), Themes.Trim, at: (15, 17, 0))
             .With(Props.WallClock(), at: (EntranceAt.X, 13.2f, 0), scale: 1.2f);
         foreach (float x in (float[])[-20, -6, 24, 38, 52])
-            wall.With(Props.Window(10, 10), at: (x, 9, 0));
+            wall.With(Props.Window(10, 10).In(Far), at: (x, 9, 0));
         return wall.WithoutShadow().At(0, 0, FarWallZ);
     }
 
@@ -91,14 +99,22 @@ internal static class Lobby
         .With(Props.PottedTree(), at: (0.5f, 0, 47), scale: 0.7f)
         .With(Props.PottedTree(), at: (17.5f, 0, 47), scale: 0.7f)
         .With(Props.WaterCooler(), at: (37, 0, 47), scale: PropScale * 1.2f)
-        .With(Props.FloorPlant(), at: (23, 0, 17), scale: 0.55f);
+        .In(Far);
 
+    /// <summary>
+    /// Below the car, out of the crowd's way, so it is baked apart from what stands beside the car: the crowd redraws the
+    /// band from the door down to the car, which this corner then does not touch.
+    /// </summary>
     private static SceneObject Lounge() => Prop("Lounge")
-        .With(Props.Rug(14, 9, Palette.Slate.Light(0.3f)), at: (-3, -0.1f, -15.5f))
+        .With(Props.Rug(14, 9, Palette.Slate.Light(0.3f)).WithoutShadow(), at: (-3, -0.1f, -15.5f))
         .With(Props.Sofa(Palette.Coral, seats: 3), at: (-3, 0, -13), scale: PropScale)
         .With(Props.CoffeeTable(), at: (-3, 0, -17.5f), scale: PropScale)
-        .With(Props.FloorPlant(), at: (6.5f, 0, -13), scale: PropScale)
-        .With(Props.FloorPlant(Palette.Sun), at: (-13.5f, 0, -10), yaw: 90, scale: PropScale)
+        .With(Props.FloorPlant(fronds: Fronds), at: (6.5f, 0, -13), scale: PropScale)
+        .With(Props.FloorPlant(Palette.Sun, Fronds), at: (-13.5f, 0, -10), yaw: 90, scale: PropScale);
+
+    /// <summary>What stands beside the crowd's way, near enough to keep rounder pots.</summary>
+    private static SceneObject Corners() => Prop("Corners")
+        .With(Props.FloorPlant(fronds: Fronds), at: (23, 0, 17), scale: 0.55f)
         .With(Props.PottedTree(), at: (14, 0, -2), scale: PropScale)
         .With(Props.WaterCooler(), at: (-14, 0, 1), scale: PropScale);
 }

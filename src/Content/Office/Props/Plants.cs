@@ -42,15 +42,21 @@ public static partial class Props
             at: (0, 2.5f, 0))
         .Piece(Sphere(0.08f).In(Detail.Low), Palette.Sun, at: (0, 2.57f, 0));
 
-    /// <summary>A broad-leaved plant for the floor, about 9 x 13 x 9, in a pot 4 across.</summary>
-    public static SceneObject FloorPlant(Color? pot = null)
+    /// <summary>
+    /// A broad-leaved plant for the floor, about 9 x 13 x 9, in a pot 4 across. Seen small, <paramref name="fronds"/> may cut
+    /// the leaves and the thin stems coarser than the pot.
+    /// </summary>
+    public static SceneObject FloorPlant(Color? pot = null, Detail? fronds = null)
     {
         var plant = Pot("Floor plant", 2, 3.6f, pot ?? Palette.Paper);
+        var detail = fronds ?? Detail.Low;
         for (int i = 0; i < 11; i++)
         {
             var joint = new Vector3(0, 9.6f - i * 0.42f, 0.4f + i * 0.09f);
-            var stem = Tube(0.1f, (0, 3, 0.25f), (0, joint.Y - 1.6f, joint.Z * 0.55f), joint).In(Detail.Low);
-            var blade = Leaf(4, 2.3f, curl: 45).Turned(pitch: 12 + i * 3.5f).Moved(0, joint.Y - 0.2f, joint.Z - 0.05f);
+            var stem = fronds is { } coarse
+                ? Stalk(new(0, 3, 0.25f), joint, 0.1f, coarse)
+                : Tube(0.1f, (0, 3, 0.25f), (0, joint.Y - 1.6f, joint.Z * 0.55f), joint).In(Detail.Low);
+            var blade = Leaf(4, 2.3f, curl: 45).In(detail).Turned(pitch: 12 + i * 3.5f).Moved(0, joint.Y - 0.2f, joint.Z - 0.05f);
             plant.Piece(stem, Palette.Leaf.Dark(), yaw: i * GoldenAngle).Piece(blade, Greens(i), yaw: i * GoldenAngle);
         }
 
@@ -71,6 +77,14 @@ public static partial class Props
         return Prop(name)
             .Piece(pot.In(new Detail(5)), color)
             .Piece(Patch(Outline.Circle(inside * 1.03f)), Palette.Coffee, at: (0, soil, 0));
+    }
+
+    /// <summary>A straight stem in the upright plane through z, for one too thin on screen for its bend to show.</summary>
+    private static Shape Stalk(Vector3 from, Vector3 to, float radius, Detail detail)
+    {
+        var (run, middle) = (to - from, (from + to) / 2);
+        return Cone(radius, run.Length(), radius, rounding: 0).In(detail)
+            .Turned(pitch: float.RadiansToDegrees(MathF.Atan2(run.Z, run.Y))).Moved(middle.X, middle.Y, middle.Z);
     }
 
     /// <summary>Grows up from its origin and arches towards +z by <paramref name="curl"/> degrees.</summary>
