@@ -10,7 +10,10 @@ internal static class Lobby
 
     private static readonly Vector3 EntranceAt = new(9, 0, FarWallZ);
 
-    /// <summary>Hexagons and one-step bevels: at the far wall a unit is only some eight pixels across.</summary>
+    /// <summary>
+    /// Hexagons and one-step bevels: at the far wall a unit is only some eight pixels across. A ball of leaves keeps two
+    /// steps, or it turns into a spinning top.
+    /// </summary>
     private static readonly Detail Far = Detail.Around(6, 1);
 
     /// <summary>Leaves and stems a pixel or two thick need no more than a diamond round them.</summary>
@@ -93,13 +96,13 @@ internal static class Lobby
         .With(Prop("Front desk")
             .With(Props.Desk(22, 8, top: Palette.Paper))
             .With(Props.Monitor(ScreenPicture.Mail), at: (-4, Props.DeskHeight, 1), scale: 1.3f)
-            .With(Props.Plant(), at: (6, Props.DeskHeight, 0), scale: 1.4f), at: (29, 0, 34), yaw: 40, scale: PropScale * 1.2f)
+            .With(Props.Plant(fronds: Fronds), at: (6, Props.DeskHeight, 0), scale: 1.4f), at: (29, 0, 34), yaw: 40, scale: PropScale * 1.2f)
         .With(Props.Sofa(Palette.Coral, seats: 3), at: (27, 0, 47), scale: PropScale * 1.2f)
         .With(Props.Sofa(Palette.Mint, seats: 3), at: (-8, 0, 47), scale: PropScale * 1.2f)
-        .With(Props.PottedTree(), at: (0.5f, 0, 47), scale: 0.7f)
-        .With(Props.PottedTree(), at: (17.5f, 0, 47), scale: 0.7f)
         .With(Props.WaterCooler(), at: (37, 0, 47), scale: PropScale * 1.2f)
-        .In(Far);
+        .In(Far)
+        .With(Props.PottedTree(), at: (0.5f, 0, 47), scale: 0.7f)
+        .With(Props.PottedTree(), at: (17.5f, 0, 47), scale: 0.7f);
 
     /// <summary>
     /// Below the car, out of the crowd's way, so it is baked apart from what stands beside the car: the crowd redraws the

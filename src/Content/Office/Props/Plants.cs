@@ -5,13 +5,13 @@ public static partial class Props
     /// <summary>Leaves that are set this far apart round a stem never line up.</summary>
     private const float GoldenAngle = 137.5f;
 
-    /// <summary>A leafy desk plant, about 3 x 3.3 x 3, in a pot 1.5 across.</summary>
-    public static SceneObject Plant(Color? pot = null)
+    /// <summary>A leafy desk plant, about 3 x 3.3 x 3, in a pot 1.5 across; <paramref name="fronds"/> as for a floor plant.</summary>
+    public static SceneObject Plant(Color? pot = null, Detail? fronds = null)
     {
         var plant = Pot("Plant", 0.75f, 1.2f, pot ?? Palette.Coral);
         for (int i = 0; i < 11; i++)
         {
-            plant.Piece(Leaf(2.3f - i * 0.06f, 0.72f, curl: 22 + i * 4).Moved(0, 0, 0.08f), Greens(i),
+            plant.Piece(Leaf(2.3f - i * 0.06f, 0.72f, curl: 22 + i * 4).In(fronds ?? Detail.Low).Moved(0, 0, 0.08f), Greens(i),
                 at: (0, 0.95f, 0), pitch: 2 + i * 3.6f, yaw: i * GoldenAngle);
         }
 
