@@ -16,6 +16,21 @@ public class PropTests
     }
 
     [GameFact]
+    public void Plants_seen_small_keep_their_size_with_far_fewer_triangles()
+    {
+        var fronds = Detail.Around(4, 1);
+        (SceneObject Fine, SceneObject Coarse)[] plants =
+            [(Props.FloorPlant(), Props.FloorPlant(fronds: fronds)), (Props.Plant(), Props.Plant(fronds: fronds))];
+        foreach (var (fine, coarse) in plants)
+        {
+            var (before, after) = (MeshOf(fine.In(Detail.Low)), MeshOf(coarse.In(Detail.Low)));
+            Assert.InRange(after.TriangleCount, 1, before.TriangleCount * 2 / 3);
+            Assert.InRange(Vector3.Distance(before.Bounds.Min, after.Bounds.Min), 0, 0.1f);
+            Assert.InRange(Vector3.Distance(before.Bounds.Max, after.Bounds.Max), 0, 0.1f);
+        }
+    }
+
+    [GameFact]
     public void Baking_keeps_every_piece_in_its_place_and_leaves_what_is_not_scenery()
     {
         var glow = Materials.Glow(Palette.Sun);
