@@ -25,8 +25,12 @@ internal static class Lobby
         .With(Barrier(-1), Barrier(1))
         .With(Soot.Build(), at: (0, 0, 0.2f));
 
-    /// <summary>Each corner is baked by itself, so that it is not redrawn for what moves elsewhere.</summary>
-    private static SceneObject Still(params SceneObject[] props) => Prop("Still life").With(props).In(Detail.Low).Baked();
+    /// <summary>
+    /// Each corner is baked by itself, so that it is not redrawn for what moves elsewhere. The crowd's shadows redraw the
+    /// shadow map round nearly all of them, where a blurred edge hides the steps of a coarser cut.
+    /// </summary>
+    private static SceneObject Still(params SceneObject[] props) =>
+        Prop("Still life").With(props).In(Detail.Low).Baked().WithShadowIn(Far);
 
     /// <summary>Being level with the door does not count as being in, so nobody may get round the car.</summary>
     private static SceneObject Barrier(int side) => Prop("Barrier")
