@@ -4,7 +4,7 @@ using TossLevel.View;
 
 namespace Tarrowin.Content.Toss;
 
-/// <summary>A paper cup of coffee, with a rim that balls bounce off.</summary>
+/// <summary>A paper cup of coffee, with a rim that balls bounce off. A ball that falls in sinks, and soon lies still.</summary>
 internal static class Cups
 {
     private const float Height = 1.6f;
@@ -66,6 +66,8 @@ internal static class Cups
             .With(
                 center,
                 new SceneObject("Floor").WithCylinderCollider(foot - Wall, 0.1f, at: (0, 0.05f, 0)),
+                new SceneObject("Coffee").With(new Liquid { Thickness = 8 })
+                    .WithCylinderCollider(foot - Wall, Coffee - 0.1f, at: (0, Coffee / 2 + 0.05f, 0), trigger: true),
                 new SceneObject("Inside").With(relay)
                     .WithCylinderCollider(foot - 0.15f, Coffee, at: (0, Coffee / 2 + 0.05f, 0), trigger: true),
                 Pull(radius));

@@ -15,6 +15,7 @@ public sealed class Body : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private Vector3 _pendingKick;
+    private float _soaking;
 
     /// <summary>Forces work on the mass as it is; in a collision, the two masses count by their square roots.</summary>
     public float Mass
@@ -153,12 +154,16 @@ public sealed class Body : Component
 
     public void WakeUp() => Solved?.WakeUp();
 
+    /// <summary>Holds the body back in the next step as if its drag and its angular drag were so much greater.</summary>
+    internal void Soak(float drag) => _soaking = MathF.Max(_soaking, drag);
+
     /// <summary>Adds the forces of this step to the velocity and takes the drag off.</summary>
     internal void ApplyForces(float seconds)
     {
-        _velocity = (_velocity + _pendingKick) * FreeToMove / (1 + Drag * seconds);
-        _angularVelocity /= 1 + AngularDrag * seconds;
+        _velocity = (_velocity + _pendingKick) * FreeToMove / (1 + (Drag + _soaking) * seconds);
+        _angularVelocity /= 1 + (AngularDrag + _soaking) * seconds;
         _pendingKick = Vector3.Zero;
+        _soaking = 0;
     }
 
     internal void TakeSolvedMotion(Vector3 velocity, Vector3 angularVelocity)

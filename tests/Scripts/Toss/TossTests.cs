@@ -48,6 +48,24 @@ public class TossTests
         Assert.True(side * (ball.Position.Z - mouth.Z) > 1);
     }
 
+    // Anything that moves is drawn again, so a ball in a cup must settle, and only a ball that lands on it may stir it.
+    [GameFact]
+    public void ABallInACupSoonLiesStillUntilTheNextBallLandsOnIt()
+    {
+        var (ball, cup) = (BallLauncher.CurrentBall!, Scene.Get<Cup>());
+        _player.ThrowAt(cup);
+        _game.RunFor(2.6f);
+        var resting = (ball.Transform.Position, ball.Transform.Rotation);
+
+        _game.RunFor(1);
+        Assert.Equal(resting, (ball.Transform.Position, ball.Transform.Rotation));
+        Assert.True(ball._rigidbody.IsSleeping);
+        Assert.True(ball.Transform.Position.Y < cup.Center.Position.Y);
+
+        _player.ThrowAt(cup);
+        _game.RunUntil(() => ball.Transform.Position != resting.Position, withinSeconds: 2);
+    }
+
     [GameFact]
     public void OnlyALongEnoughSwipeOfItsOwnWithABallWaitingThrows()
     {
