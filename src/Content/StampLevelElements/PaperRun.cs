@@ -29,10 +29,14 @@ internal static class PaperRun
         return Flinching("Paper", flinch).With(sheet, at: (0, Height, Middle), yaw: 180);
     }
 
+    /// <summary>
+    /// A dark strip along each edge, just below the sheet. The sheet hides all but its outer part, and what lies under the
+    /// sheet is left out: it is a long blended strip across the whole picture, dear to fill even where it is hidden.
+    /// </summary>
     public static SceneObject Shadow()
     {
         var shadow = Prop("Shadow")
-            .Pair(Patch(0.4f, Length), Materials.Glass(Palette.Ink, 0.35f), at: (Width / 2 - 0.075f, 0, 0))
+            .Pair(Patch(0.225f, Length), Materials.Glass(Palette.Ink, 0.35f), at: (Width / 2 + 0.0125f, 0, 0))
             .With(new ShadowPaper());
         var flinch = new Clip("OnStamped", 0.4f)
             .Stretch(shadow, (0, Vector3.One), (0.08f, new(0.97f, 1, 1)), (0.4f, Vector3.One));

@@ -29,8 +29,12 @@ internal static class StampingDesk
     private static bool IsFirstRingDue() =>
         Scene.Get<StampPaper>().GetTextureOffset() >= StampLevelManager.currentLevelType.StampPositions[0] - HintLead;
 
+    /// <summary>
+    /// The rails under the sheet's edges, and the hood that swallows the paper. Only the outer strip of the slate box shows
+    /// between the sheet and the bar, so the box reaches no further under the sheet than the eye can see from the side.
+    /// </summary>
     private static SceneObject Bed() => Prop("Bed")
-        .Pair(Box(0.6f, 0.4f, PaperRun.Length), Palette.Slate, at: (Edge - 0.3f, 0.2f, Middle))
+        .Pair(Box(0.4f, 0.4f, PaperRun.Length), Palette.Slate, at: (Edge - 0.2f, 0.2f, Middle))
         .Pair(RoundedBox(0.42f, 0.8f, PaperRun.Length, 0.18f), Palette.Sky, at: (Edge + 0.1f, 0.4f, Middle))
         .Pair(Slab(Outline.Polygon((-0.75f, 0, 0.1f), (0.45f, -0.65f, 0.1f), (0.45f, 0.65f, 0.1f)), 0.26f, 0.08f), Palette.Sun,
             at: (Edge - 0.2f, 0.9f, 0))
