@@ -4,6 +4,8 @@ in vec3 worldNormal;
 in vec3 toEye;
 in vec3 shadowPoint;
 in float planeSide;
+in vec3 unlit;
+in vec3 sunPart;
 
 uniform sampler2D picture;
 uniform vec4 plane;
@@ -52,8 +54,8 @@ void main()
 
 #ifndef SHADOW
 #if defined(SMALL)
-    // A small thing is lit at its corners.
-    vec3 shown = albedo.rgb;
+    // A small thing is lit at its corners, and shadowed at its pixels.
+    vec3 shown = sqrt(unlit + sunPart * sunlitBy(shadowed(shadowPoint)));
 #elif defined(UNLIT)
     vec3 shown = albedo.rgb + emission;
 #else
