@@ -1,10 +1,10 @@
 namespace Tarrowin.Engine;
 
 /// <summary>
-/// An outline lying in the xz plane, whose edge follows a profile of (outward offset, height) corners, capped at both ends.
-/// A picture is laid over it from above.
+/// An outline lying in the xz plane, whose edge follows a profile of (outward offset, height) corners, capped at both ends
+/// unless it is open at the top. A picture is laid over it from above.
 /// </summary>
-internal sealed record MouldedShape(Outline Outline, ValueList<Corner> Profile) : Shape
+internal sealed record MouldedShape(Outline Outline, ValueList<Corner> Profile, bool IsOpen = false) : Shape
 {
     private protected override Geometry Build(Detail detail)
     {
@@ -19,7 +19,8 @@ internal sealed record MouldedShape(Outline Outline, ValueList<Corner> Profile) 
         List<Vector2> Fill(float offset) => Triangulator.Fill(loops.Select(loop => loop.Select(point => point.Inset(-offset))));
 
         var geometry = new Geometry();
-        geometry.AddCap(Fill(Profile[^1].X), Profile[^1].Y, facesUp: true, UvAt);
+        if (!IsOpen)
+            geometry.AddCap(Fill(Profile[^1].X), Profile[^1].Y, facesUp: true, UvAt);
         if (Profile.Count == 1)
             return geometry;
 

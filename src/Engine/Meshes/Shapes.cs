@@ -9,6 +9,18 @@ public static class Shapes
     public static Shape RoundedBox(float width, float height, float depth, float? radius = null) =>
         new RoundedBoxShape(new(width, height, depth), Rounding(radius, Math.Min(height, Math.Min(width, depth))));
 
+    /// <summary>
+    /// A rounded box without its top face, for one whose top is always covered by what stands on it: hidden pixels cost a
+    /// software rasteriser nearly as much as those that show.
+    /// </summary>
+    public static Shape Lidless(float width, float height, float depth, float? radius = null)
+    {
+        float rounding = Rounding(radius, Math.Min(height, Math.Min(width, depth))), edge = Math.Min(rounding, height / 2);
+        float y = height / 2;
+        var profile = new ValueList<Corner>([(-edge, -y), (0, -y, edge), (0, y, edge), (-edge, y)]);
+        return new MouldedShape(Outline.RoundedRect(width, depth, rounding), profile, IsOpen: true);
+    }
+
     /// <summary>A sharp box of twelve triangles, for things too thin or too many to round.</summary>
     public static Shape Box(float width, float height, float depth) => RoundedBox(width, height, depth, 0);
 

@@ -68,6 +68,19 @@ public class ShapesTests
     }
 
     [Fact]
+    public void A_lidless_box_is_the_rounded_box_without_the_flat_of_its_top()
+    {
+        static HashSet<(Vector3, Vector3, Vector3)> Faces(Shape shape) =>
+            [.. Triangles(shape.Mesh).Select(t => (Weld(t[0]), Weld(t[1]), Weld(t[2])))];
+
+        var (box, lidless) = (Faces(RoundedBox(4, 2, 3, 0.5f)), Faces(Lidless(4, 2, 3, 0.5f)));
+        Assert.Subset(box, lidless);
+        var lid = box.Except(lidless).ToList();
+        Assert.NotEmpty(lid);
+        Assert.All(lid, t => Assert.Equal((997, 997, 997), (t.Item1.Y, t.Item2.Y, t.Item3.Y)));
+    }
+
+    [Fact]
     public void A_panel_shows_its_picture_upright_to_a_camera_that_looks_along_z()
     {
         Assert.All(Panel(4, 2).Mesh.Vertices, vertex =>
