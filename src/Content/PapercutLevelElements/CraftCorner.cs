@@ -16,6 +16,13 @@ internal static class CraftCorner
     private static readonly Rect[] Footprints =
         [Footprint(ChestX, 0, ChestWidth, ChestDepth), Footprint(MatX, MatZ, MatWidth, MatDepth)];
 
+    /// <summary>
+    /// The desk behind the chest, which the chest hides from everywhere the camera goes, high and low, before and after its jump,
+    /// however the stack is cut: (z, left x, right x) at the near and far edge, two and a half units inside what the chest hides,
+    /// for the roundness of its edges.
+    /// </summary>
+    private static readonly (float Z, float Left, float Right) ShadowNear = (-12, -15.25f, 40.75f), ShadowFar = (-38, 8.5f, 41);
+
     public static SceneObject Build() => Prop("Craft corner")
         .With(Boards(), at: (BoardsX, DeskTop, WallZ))
         .With(Wall(), at: (30, DeskTop, WallZ), yaw: 180)
@@ -59,7 +66,22 @@ internal static class CraftCorner
             }
         }
 
+        var (from, to) = (MathF.Max(near, ShadowFar.Z), MathF.Min(far, ShadowNear.Z));
+        if (from < to)
+        {
+            var (back, front) = (Across(from), Across(to));
+            board = board.WithHole(Outline.Polygon((back.Left, from), (back.Right, from), (front.Right, to), (front.Left, to)),
+                -BoardsX, -WallZ - z);
+        }
+
         return board;
+    }
+
+    /// <summary>Where the desk that the chest hides begins and ends at this z.</summary>
+    private static (float Left, float Right) Across(float z)
+    {
+        float share = (z - ShadowNear.Z) / (ShadowFar.Z - ShadowNear.Z);
+        return (float.Lerp(ShadowNear.Left, ShadowFar.Left, share), float.Lerp(ShadowNear.Right, ShadowFar.Right, share));
     }
 
     /// <summary>Drawn in by more than the roundness of the corners, which would let a board show.</summary>
