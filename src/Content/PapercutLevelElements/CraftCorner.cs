@@ -112,7 +112,8 @@ internal static class CraftCorner
     private static SceneObject Chest()
     {
         const float height = -DeskTop - 0.65f;
-        var chest = Prop("Chest").Piece(RoundedBox(ChestWidth, height, ChestDepth, 1.2f), Palette.Grape, at: (0, height / 2, 0));
+        // The mat on it hides its top.
+        var chest = Prop("Chest").Piece(Lidless(ChestWidth, height, ChestDepth, 1.2f), Palette.Grape, at: (0, height / 2, 0));
         foreach (float y in (float[])[4.2f, 10.8f])
         {
             chest.Row(2, (17.2f, 0, 0), RoundedBox(16, 5.6f, 1.4f, 0.6f), Palette.Grape.Light(0.6f), at: (0, y, 13.4f))
