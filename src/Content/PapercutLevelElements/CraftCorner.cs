@@ -11,10 +11,19 @@ internal static class CraftCorner
     private const float BoardsX = -10;
     private const float ChestX = 0.5f, ChestWidth = 37, ChestDepth = 27;
     private const float MatX = -43, MatZ = 3, MatWidth = 48, MatDepth = 38;
+    private const float WallHeight = 170, StripeWidth = 8, SkirtingLength = 260, SkirtingHeight = 5;
+    private const float PinboardScale = 4.6f;
 
     /// <summary>What stands on the desk, seen from above: no board shows there.</summary>
     private static readonly Rect[] Footprints =
         [Footprint(ChestX, 0, ChestWidth, ChestDepth), Footprint(MatX, MatZ, MatWidth, MatDepth)];
+
+    private static readonly Vector2 PinboardAt = new(34, 36);
+
+    /// <summary>Half the wall that the pinboard's frame, 9 by 6 before it is scaled, covers, two units in from its edge.</summary>
+    private static readonly Vector2 PinboardReach = new Vector2(9, 6) * PinboardScale / 2 - new Vector2(2);
+
+    private static readonly Rect UnderPinboard = Rect.Between(PinboardAt - PinboardReach, PinboardAt + PinboardReach);
 
     /// <summary>
     /// The desk behind the chest, which the chest hides from everywhere the camera goes, high and low, before and after its jump,
@@ -93,15 +102,41 @@ internal static class CraftCorner
 
     /// <summary>Built facing -z, like everything that hangs on it.</summary>
     private static SceneObject Wall() => Prop("Wall")
-        .Row(17, (16, 0, 0), Panel(8, 170), Materials.Glow(Color.Hex(0xEFB9E4)), at: (0, 85, 0))
-        .Row(16, (16, 0, 0), Panel(8, 170), Materials.Glow(Color.Hex(0xF3C7EA)), at: (0, 85, 0))
-        .Piece(RoundedBox(260, 5, 2), Palette.Paper, at: (0, 2.5f, -1))
+        .Stripes(17, Materials.Glow(Color.Hex(0xEFB9E4)))
+        .Stripes(16, Materials.Glow(Color.Hex(0xF3C7EA)))
+        .Piece(RoundedBox(SkirtingLength, SkirtingHeight, 2), Palette.Paper, at: (0, SkirtingHeight / 2, -1))
         .MadeOf(Materials.Matte)
         .With(Props.WallClock().In(Detail.Medium), at: (-27, 71, -0.2f), scale: 4.4f)
         .With(Props.Poster(PosterPicture.Rocket).In(Detail.Low), at: (8, 70, -0.2f), scale: 4)
-        .With(Props.Pinboard().In(Detail.Low), at: (34, 36, -0.2f), scale: 4.6f)
+        .With(Props.Pinboard().In(Detail.Low), at: (PinboardAt.X, PinboardAt.Y, -0.2f), scale: PinboardScale)
         .With(Shelf(), at: (-22, ShelfHeight - DeskTop, -6))
         .WithoutShadow();
+
+    /// <summary>
+    /// Upright stripes, a stripe's width apart, from the middle out. Each starts a little under the top of the skirting and leaves
+    /// out what the pinboard covers, as neither ever shows and the wall is large on screen.
+    /// </summary>
+    private static SceneObject Stripes(this SceneObject wall, int count, Finish finish)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = 2 * StripeWidth * (i - (count - 1) / 2f);
+            float bottom = MathF.Abs(x) + StripeWidth / 2 <= SkirtingLength / 2 ? SkirtingHeight - 1.5f : 0;
+            if (x - StripeWidth / 2 >= UnderPinboard.Min.X && x + StripeWidth / 2 <= UnderPinboard.Max.X)
+            {
+                wall.Stripe(x, bottom, UnderPinboard.Min.Y, finish).Stripe(x, UnderPinboard.Max.Y, WallHeight, finish);
+            }
+            else
+            {
+                wall.Stripe(x, bottom, WallHeight, finish);
+            }
+        }
+
+        return wall;
+    }
+
+    private static SceneObject Stripe(this SceneObject wall, float x, float bottom, float top, Finish finish) =>
+        wall.Piece(Panel(StripeWidth, top - bottom), finish, at: (x, (bottom + top) / 2, 0));
 
     private static SceneObject Shelf() => Prop("Shelf")
         .Piece(RoundedBox(50, 2, 12), Palette.Paper, at: (0, -1, 0))
