@@ -6,8 +6,7 @@ namespace Tarrowin.Tests.Desktop;
 
 public class DrawingTests
 {
-    private static readonly Color InShade = new(0.703f, 0.730f, 0.805f);
-    private static readonly Color ShadedWood = Wood * InShade;
+    private static readonly Color ShadedWood = Wood * new Color(0.703f, 0.730f, 0.805f);
 
     [GameTheory]
     [InlineData(0.15f, 60)]
@@ -25,20 +24,6 @@ public class DrawingTests
 
         Light.Main!.ShadowStrength = 0;
         Seen(shadow).ShouldBe(picture.At(-shadow));
-    }
-
-    [GameFact]
-    public void ASmallThingTakesAShadowThatFallsBetweenItsCorners()
-    {
-        Set();
-        // A square plate, which its unused corners make small enough to be lit at its corners, and a post whose thin shadow
-        // crosses its middle while all four of its corners lie in the sun.
-        Show(PlateWithSpareCorners(1.6f, spare: 1000), new Material(Sky) { Gloss = 0 }, new Vector3(1, 0.01f, 0));
-        Show(Ball, new Material(Coral), Vector3.Up).Owner.Scaled(0.15f, 2, 0.15f);
-
-        using var picture = Screenshot.Take();
-        picture.At(new Vector3(1, 0.01f, 0)).ShouldBe(Sky * InShade, tolerance: 0.06f);
-        picture.At(new Vector3(1, 0.01f, 0.5f)).ShouldBe(Sky, tolerance: 0.06f);
     }
 
     [GameFact]
@@ -230,13 +215,5 @@ public class DrawingTests
 
         Assert.Equal(withOld - 1, Screenshot.GpuCopies);
         Seen(Vector3.Up).ShouldBe(Coral, tolerance: 0.3f);
-    }
-
-    private static Mesh PlateWithSpareCorners(float size, int spare)
-    {
-        var half = size / 2;
-        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.Up, Vector2.Zero, Color.White);
-        Vertex[] corners = [Corner(-half, -half), Corner(-half, half), Corner(half, half), Corner(half, -half)];
-        return new Mesh([.. corners, .. Enumerable.Repeat(corners[0], spare)], [0, 1, 2, 0, 2, 3]);
     }
 }

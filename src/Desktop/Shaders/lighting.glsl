@@ -28,37 +28,21 @@ float shadowed(vec3 point)
     return (1.0 - lit * 0.25) * inside;
 }
 
-// n is the surface's normal and v the way to the eye, both of unit length. Before its square root, the light is the unlit part
-// and the sun's part times how much of the sun gets through.
-void lightParts(vec3 albedo, vec3 n, vec3 v, out vec3 unlit, out vec3 sunPart)
+// n is the surface's normal and v the way to the eye, both of unit length.
+vec3 light(vec3 albedo, vec3 n, vec3 v, float shade)
 {
+    float sunlit = 1.0 - shade * shadowStrength;
     float diffuse = max((dot(n, toSun) + wrap) / (1.0 + wrap), 0.0);
 
     float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
-    vec3 shine = vec3(Rim * edge * edge * edge);
-    vec3 sunShine = vec3(0.0);
+    float shine = Rim * edge * edge * edge;
 #ifndef MATTE
     float h = max(dot(n, normalize(toSun + v)), 0.0);
     h *= h; h *= h; h *= h; h *= h;
-    sunShine = vec3(Highlight * gloss * h * h * h);
+    shine += Highlight * gloss * h * h * h * sunlit;
 #endif
 
     float upright = max(dot(n, toFill), 0.0);
     vec3 ambient = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + fill * (upright * upright * upright);
-    vec3 tint = 0.35 + 0.65 * albedo;
-    unlit = albedo * albedo * ambient + shine * tint + emission * emission;
-    sunPart = albedo * albedo * sun * diffuse + sunShine * tint;
-}
-
-// How much of the sun gets through where the shadow map has this much of it blocked.
-float sunlitBy(float shade)
-{
-    return 1.0 - shade * shadowStrength;
-}
-
-vec3 light(vec3 albedo, vec3 n, vec3 v, float shade)
-{
-    vec3 unlit, sunPart;
-    lightParts(albedo, n, v, unlit, sunPart);
-    return sqrt(unlit + sunPart * sunlitBy(shade));
+    return sqrt(albedo * albedo * (ambient + sun * (diffuse * sunlit)) + shine * (0.35 + 0.65 * albedo) + emission * emission);
 }

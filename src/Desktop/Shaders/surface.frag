@@ -4,8 +4,6 @@ in vec3 worldNormal;
 in vec3 toEye;
 in vec3 shadowPoint;
 in float planeSide;
-in vec3 unlit;
-in vec3 sunPart;
 
 uniform sampler2D picture;
 uniform vec4 plane;
@@ -54,8 +52,8 @@ void main()
 
 #ifndef SHADOW
 #if defined(SMALL)
-    // A small thing is lit at its corners, and shadowed at its pixels.
-    vec3 shown = sqrt(unlit + sunPart * sunlitBy(shadowed(shadowPoint)));
+    // A small thing is lit at its corners.
+    vec3 shown = albedo.rgb;
 #elif defined(UNLIT)
     vec3 shown = albedo.rgb + emission;
 #else

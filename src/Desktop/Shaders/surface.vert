@@ -18,8 +18,6 @@ out vec3 worldNormal;
 out vec3 toEye;
 out vec3 shadowPoint;
 out float planeSide;
-out vec3 unlit;
-out vec3 sunPart;
 
 void main()
 {
@@ -43,8 +41,7 @@ void main()
 #endif
     shadowPoint = (shadowMatrix * vec4(world + outwards * shadowOffset, 1.0)).xyz;
 #ifdef SMALL
-    // Lit at the corners, but shadowed at each pixel: a software rasteriser samples a texture far more slowly here.
-    lightParts(color.rgb, worldNormal, normalize(toEye), unlit, sunPart);
+    color.rgb = light(color.rgb, worldNormal, normalize(toEye), shadowed(shadowPoint));
 #endif
 #endif
 }

@@ -55,7 +55,7 @@ public sealed class FramePlan
         var sun = light is null ? default : (light.Color, light.Intensity, light.ShadowStrength);
         _damage.Find(_list.Items, new Damage.Conditions(View.ViewProjection, camera.Background, sunlight, sun, _shadows));
 
-        Area = ToPixels(_damage.InPicture, Display.Size);
+        Area = WithSmallThingsWhole(ToPixels(_damage.InPicture, Display.Size));
         if (Area is { } area)
         {
             _areaFrustum = Frustum.Of(View.ViewProjection, ToClipSpace(area, Display.Size));
@@ -96,6 +96,35 @@ public sealed class FramePlan
                 runs.Add((first, count));
         }
         return true;
+    }
+
+    /// <summary>
+    /// A small thing is lit at its corners, so a shadow that comes or goes at one of them shades its triangles beyond the area too.
+    /// Each small thing that the area reaches is therefore drawn whole, which may bring in more of them.
+    /// </summary>
+    private Rect? WithSmallThingsWhole(Rect? area)
+    {
+        if (area is not { } grown)
+            return null;
+
+        for (var hasGrown = true; hasGrown;)
+        {
+            hasGrown = false;
+            foreach (ref readonly var item in _list.Items)
+            {
+                if (!item.IsSmall
+                    || ToPixels(Damage.Cover(item.Bounds, Vector3.Zero, View.ViewProjection).Intersection(Damage.Everything), Display.Size)
+                        is not { Width: > 0, Height: > 0 } cover)
+                    continue;
+
+                var joined = Rect.Between(Vector2.Min(grown.Min, cover.Min), Vector2.Max(grown.Max, cover.Max));
+                var overlaps = cover.Intersection(grown) is { Width: > 0, Height: > 0 };
+                if (overlaps && joined != grown)
+                    (grown, hasGrown) = (joined, true);
+            }
+        }
+
+        return grown;
     }
 
     private static Rect? ToPixels(Rect? clipped, Vector2 size) => clipped is { } area
