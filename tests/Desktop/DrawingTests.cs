@@ -117,6 +117,47 @@ public class DrawingTests
                 Frames.RunFor(20);
                 isVeiled = true;
             }];
+        LooksAsIfDrawnWholeAfterEach(changes);
+    }
+
+    [GameFact]
+    public void WhereOnlyColoursChangeThePictureIsAsIfDrawnWhole()
+    {
+        Set();
+        var stripes = Texture.Draw(16, 16, canvas =>
+        {
+            canvas.Clear(SKColors.White);
+            using var paint = new SKPaint { Color = SKColors.Navy };
+            canvas.DrawRect(0, 0, 5, 16, paint);
+        });
+        var paper = new Material(stripes) { Gloss = 0 };
+        Show(Quad.Mesh, paper, new(0, 0.5f, 0)).Owner.Turned(pitch: 90).Scaled(4);
+        var lid = Show(Ball, new Material(Coral), new(1.5f, 1.2f, 0));
+        var roller = Show(Ball, new Material(Sky), new(-4, 0.5f, 3));
+        var sprite = new Sprite(Texture.White) { PixelsPerUnit = 0.5f };
+        var pane = Scene.Place(new SceneObject("Pane").At(1, 2, -0.5f))
+            .Add(new SpriteRenderer { Sprite = sprite, Color = Sky.WithAlpha(0.5f) });
+        Screenshot.Draw();
+
+        // The pane lies over the paper and over the ball in front of it, and must be blended once over each.
+        Action[] changes = [() => paper.TextureOffset += new Vector2(0.1f, 0), () => lid.ColorOverride = Wood,
+            () => { paper.TextureOffset += new Vector2(0.1f, 0); roller.Transform.Position += new Vector3(1, 0, 0); },
+            () => { paper.TextureOffset += new Vector2(0.1f, 0); pane.Transform.Position += new Vector3(-0.3f, 0, 0); },
+            () =>
+            {
+                for (var picture = 0; picture < 300; picture++)
+                {
+                    paper.TextureOffset += new Vector2(0.01f, 0);
+                    lid.ColorOverride = picture % 2 == 0 ? Coral : Sky;
+                    Screenshot.Draw();
+                }
+            }];
+        LooksAsIfDrawnWholeAfterEach(changes);
+    }
+
+    /// <summary>Makes each change in turn, and checks that the picture drawn after it is the same as one drawn whole.</summary>
+    private static void LooksAsIfDrawnWholeAfterEach(IEnumerable<Action> changes)
+    {
         foreach (var change in changes)
         {
             change();

@@ -42,8 +42,9 @@ public class RedrawingTests
             using var patched = Screenshot.Take();
             Screenshot.StartOver();
             using var whole = Screenshot.Take();
-            // Where two faces meet, the order of drawing may decide a sample either way.
-            Assert.InRange(patched.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0, 60);
+            // Where two faces meet, the order of drawing may decide a sample either way; and a thing repainted over itself takes
+            // such samples from the faces that meet it.
+            Assert.InRange(patched.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0, 120);
         };
 
         ScriptedPlayer.For(miniGame).In(game).Win();

@@ -22,8 +22,16 @@ internal static partial class Gl
     public const uint DepthTest = 0x0B71;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint ScissorTest = 0x0C11;
+    public const uint StencilTest = 0x0B90;
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;
+
+    public const uint Less = 0x0201;
+    public const uint Equal = 0x0202;
+    public const uint LessOrEqual = 0x0203;
+    public const uint Always = 0x0207;
+    public const uint Keep = 0x1E00;
+    public const uint Replace = 0x1E01;
 
     public const uint One = 0x0001;
     public const uint OneMinusSourceAlpha = 0x0303;
@@ -37,8 +45,10 @@ internal static partial class Gl
     public const uint Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;
+    public const uint DepthStencilAttachment = 0x821A;
     public const uint ColorBit = 0x4000;
     public const uint DepthBit = 0x0100;
+    public const uint StencilBit = 0x0400;
 
     public const uint Texture2D = 0x0DE1;
     public const uint Texture0 = 0x84C0;
@@ -46,8 +56,8 @@ internal static partial class Gl
     public const uint Rgba8 = 0x8058;
     public const uint R32F = 0x822E;
     public const uint Depth = 0x1902;
-    public const uint Depth24 = 0x81A6;
     public const uint Depth32F = 0x8CAC;
+    public const uint Depth24Stencil8 = 0x88F0;
 
     public const uint MagFilter = 0x2800;
     public const uint MinFilter = 0x2801;

@@ -33,6 +33,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<uint, void> DeleteShader;
     public static delegate* unmanaged<int, uint*, void> DeleteTextures;
     public static delegate* unmanaged<int, uint*, void> DeleteVertexArrays;
+    public static delegate* unmanaged<uint, void> DepthFunc;
     public static delegate* unmanaged<byte, void> DepthMask;
     public static delegate* unmanaged<uint, void> Disable;
     public static delegate* unmanaged<uint, void> DrawBuffer;
@@ -65,6 +66,8 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<uint, uint, uint, void> SamplerParameteri;
     public static delegate* unmanaged<int, int, int, int, void> Scissor;
     public static delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource;
+    public static delegate* unmanaged<uint, int, uint, void> StencilFunc;
+    public static delegate* unmanaged<uint, uint, uint, void> StencilOp;
     public static delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D;
     public static delegate* unmanaged<int, float, void> Uniform1f;
     public static delegate* unmanaged<int, int, void> Uniform1i;

@@ -1,6 +1,9 @@
 namespace Tarrowin.Desktop;
 
-/// <summary>Colour and depth with four samples to a pixel, which the scene is drawn into, and their average.</summary>
+/// <summary>
+/// Colour, depth and a mark with four samples to a pixel, which the scene is drawn into, and their average. The samples keep
+/// the whole scene from picture to picture.
+/// </summary>
 internal sealed unsafe class MultisampledTarget : IDisposable
 {
     private const int Samples = 4;
@@ -18,18 +21,26 @@ internal sealed unsafe class MultisampledTarget : IDisposable
         (_width, _height) = (width, height);
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         _color = Attach(Gl.ColorAttachment, Gl.Rgba8, Samples);
-        _depth = Attach(Gl.DepthAttachment, Gl.Depth24, Samples);
+        _depth = Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, Samples);
         Gl.BindFramebuffer(Gl.Framebuffer, _resolved);
         _resolvedColor = Attach(Gl.ColorAttachment, Gl.Rgba8, samples: 0);
     }
 
-    public void BeginDrawing(Color background)
+    public void BeginDrawing()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         Gl.Viewport(0, 0, _width, _height);
-        Gl.ClearColor(background.R, background.G, background.B, 1);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
+
+    /// <summary>Clears colour, depth and marks, within the scissor if there is one.</summary>
+    public void Clear(Color background)
+    {
+        Gl.ClearColor(background.R, background.G, background.B, 1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+    }
+
+    /// <summary>Sets every sample's mark to zero, within the scissor if there is one.</summary>
+    public void ClearMarks() => Gl.Clear(Gl.StencilBit);
 
     public void Resolve(Rect area) => Copy(_framebuffer, _resolved, area);
 

@@ -4,7 +4,6 @@ namespace Tarrowin.Desktop;
 internal sealed unsafe class ScenePass(Gpu gpu)
 {
     private const float NormalOffsetInTexels = 1.2f;
-    private const float SmallArea = 0.5f;
 
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateTranslation(Vector3.One) * Matrix4x4.CreateScale(0.5f);
 
@@ -16,6 +15,9 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     private readonly List<(int First, int Count)> _runs = new(256);
     private Daylight _daylight;
     private Vector2 _shadowMapSize;
+
+    /// <summary>What the samples that the last repaint drew again are marked with; zero is for none.</summary>
+    private byte _repaintMark;
 
     /// <summary>The switches of the surface shader. In capitals, these are its defines.</summary>
     [Flags]
@@ -35,7 +37,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
     public void StartOver() => _plan.StartOver();
 
     /// <summary>The pixels that the last <see cref="Draw"/> changed; null for none.</summary>
-    public Rect? Area => _plan.Area;
+    public Rect? Area { get; private set; }
 
     /// <summary>Brings the map and the target up to date. Nobody else may draw into them.</summary>
     public void Draw(Camera camera, ShadowMap shadowMap, MultisampledTarget target)
@@ -55,23 +57,64 @@ internal sealed unsafe class ScenePass(Gpu gpu)
             ShadowMap.EndDrawing();
         }
 
-        if (_plan.Area is { } area)
+        Area = Rect.Union(_plan.Area, _plan.RepaintArea);
+        if (Area is not { } changed)
+            return;
+
+        shadowMap.Bind();
+        target.BeginDrawing();
+        if (_plan.RepaintArea is { } repaint)
         {
-            // Only the area is resolved, so the samples around it may be cleared too, which is faster once it is over half the picture.
-            Gl.ClipTo(area.Width * area.Height < SmallArea * Display.Width * Display.Height ? area : null);
-            shadowMap.Bind();
-            target.BeginDrawing(camera.Background);
-            Gl.ClipTo(area.Size == Display.Size ? null : area);
-            Draw(_plan.Batches, default);
-            target.Resolve(area);
+            Gl.ClipTo(repaint);
+            Repaint(target);
         }
 
+        // The samples around the area must stay as they are, for things to be repainted over them later.
+        if (_plan.Area is { } area)
+        {
+            Gl.ClipTo(area.Size == Display.Size ? null : area);
+            target.Clear(camera.Background);
+            Draw(_plan.Batches, default);
+        }
+
+        // The copy keeps to the scissor too.
         Gl.ClipTo(null);
+        target.Resolve(changed);
     }
 
-    private void Draw(IReadOnlyList<Batch> batches, Variant pass)
+    /// <summary>
+    /// Draws the repainted things where they pass the depth test against themselves, and marks those samples, so that the
+    /// transparent things in front are blended again just there.
+    /// </summary>
+    private void Repaint(MultisampledTarget target)
     {
-        for (var i = 0; i < batches.Count; i++)
+        if (_repaintMark == byte.MaxValue)
+        {
+            Gl.ClipTo(null);
+            target.ClearMarks();
+            Gl.ClipTo(_plan.RepaintArea);
+            _repaintMark = 0;
+        }
+
+        _repaintMark++;
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Always, _repaintMark, byte.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Draw(_plan.RepaintBatches, default, 0, _plan.FirstRepaintedTransparent, mayTrim: false);
+
+        Gl.StencilFunc(Gl.Equal, _repaintMark, byte.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
+        Gl.DepthFunc(Gl.Less);
+        Draw(_plan.RepaintBatches, default, _plan.FirstRepaintedTransparent, _plan.RepaintBatches.Count, mayTrim: false);
+        Gl.Disable(Gl.StencilTest);
+    }
+
+    private void Draw(IReadOnlyList<Batch> batches, Variant pass) => Draw(batches, pass, 0, batches.Count, mayTrim: true);
+
+    private void Draw(IReadOnlyList<Batch> batches, Variant pass, int start, int end, bool mayTrim)
+    {
+        for (var i = start; i < end; i++)
         {
             var (key, first, count) = batches[i];
             Apply(key.Look, pass == default && key.IsSmall ? Variant.Small : pass);
@@ -81,7 +124,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
             mesh.UseInstances(_instances, key.Mesh is null ? 0 : first);
             if (key.Mesh is null)
                 gpu.Draw(mesh, (first, count));
-            else if (_plan.TryTrim(batches[i], pass == Variant.Shadow, _runs))
+            else if (mayTrim && _plan.TryTrim(batches[i], pass == Variant.Shadow, _runs))
                 gpu.Draw(mesh, key.Slot, _runs);
             else
                 gpu.Draw(mesh, mesh.Slot(key.Slot), count);

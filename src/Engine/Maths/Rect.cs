@@ -15,6 +15,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 
+    /// <summary>The smallest rectangle around both; null when neither is there.</summary>
+    public static Rect? Union(Rect? one, Rect? other) => (one, other) switch
+    {
+        ({ } a, { } b) => Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)),
+        _ => one ?? other,
+    };
+
     /// <summary>The part that both cover, which may have no size.</summary>
     public Rect Intersection(Rect other)
     {

@@ -12,8 +12,11 @@ internal sealed class Damage
     /// <summary>A shadow's edge is filtered over, and offset by, this many texels.</summary>
     private const float ShadowBlur = 4;
 
-    private Dictionary<Appearance, Bounds> _before = [];
-    private Dictionary<Appearance, Bounds> _now = [];
+    private Dictionary<Appearance, (Bounds Bounds, int Item)> _before = [];
+    private Dictionary<Appearance, (Bounds Bounds, int Item)> _now = [];
+    private readonly List<Appearance> _new = [];
+    private readonly Dictionary<Surface, Appearance?> _repaintable = [];
+    private readonly List<int> _repainted = [];
     private Conditions? _conditions;
     private float _lowestPoint;
 
@@ -22,6 +25,15 @@ internal sealed class Damage
 
     public Rect? InShadowMap { get; private set; }
 
+    /// <summary>
+    /// The items whose colours alone have changed: a new texture, offset or tint on the same opaque surface in the same place.
+    /// Each can be drawn again over itself, where it shows, without clearing or drawing anything else.
+    /// </summary>
+    public IReadOnlyList<int> Repainted => _repainted;
+
+    /// <summary>What the <see cref="Repainted"/> items cover in the picture.</summary>
+    public Rect? InRepaint { get; private set; }
+
     public void Forget() => _conditions = null;
 
     public void Find(ReadOnlySpan<DrawItem> items, in Conditions conditions)
@@ -29,16 +41,19 @@ internal sealed class Damage
         (_before, _now) = (_now, _before);
         _now.Clear();
         _lowestPoint = float.MaxValue;
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
             // Twins in one place would hide each other's coming and going, so each gets a number.
+            ref readonly var item = ref items[i];
             var appearance = new Appearance(item);
-            while (!_now.TryAdd(appearance, item.Bounds))
+            while (!_now.TryAdd(appearance, (item.Bounds, i)))
                 appearance = appearance with { Twin = appearance.Twin + 1 };
             _lowestPoint = MathF.Min(_lowestPoint, item.Bounds.Min.Y);
         }
 
         _before.EnsureCapacity(_now.Count);
+        _repainted.Clear();
+        InRepaint = null;
         InPicture = conditions != _conditions ? Everything : null;
 
         // The sun's view outlasts a move of the camera for as long as its box does.
@@ -48,22 +63,61 @@ internal sealed class Damage
         if (isMapStale)
             return;
 
-        foreach (var (appearance, bounds) in _now)
+        _new.Clear();
+        foreach (var (appearance, _) in _now)
         {
             if (!_before.Remove(appearance))
-                Include(appearance, bounds, conditions);
+                _new.Add(appearance);
         }
 
-        foreach (var (appearance, bounds) in _before)
+        FindRepainted(conditions);
+        foreach (var appearance in _new)
+            Include(appearance, _now[appearance].Bounds, conditions);
+        foreach (var (appearance, (bounds, _)) in _before)
             Include(appearance, bounds, conditions);
+    }
+
+    /// <summary>
+    /// Pairs what is gone with what is new on the same surface, and takes both pairs' halves out of <see cref="_new"/> and
+    /// <see cref="_before"/>. Surfaces that more than one thing shares are left alone.
+    /// </summary>
+    private void FindRepainted(in Conditions conditions)
+    {
+        _repaintable.Clear();
+        foreach (var (appearance, _) in _before)
+        {
+            if (Surface.Of(appearance) is { } surface && !_repaintable.TryAdd(surface, appearance))
+                _repaintable[surface] = null;
+        }
+
+        if (_repaintable.Count == 0)
+            return;
+
+        var kept = 0;
+        for (var i = 0; i < _new.Count; i++)
+        {
+            var appearance = _new[i];
+            if (Surface.Of(appearance) is { } surface && _repaintable.GetValueOrDefault(surface) is { } old)
+            {
+                // Anything else new on the surface must be drawn the usual way.
+                _repaintable[surface] = null;
+                _before.Remove(old);
+                var (bounds, item) = _now[appearance];
+                _repainted.Add(item);
+                InRepaint = Union(InRepaint, Cover(bounds, Vector3.Zero, conditions.ViewProjection));
+            }
+            else
+            {
+                _new[kept++] = appearance;
+            }
+        }
+        _new.RemoveRange(kept, _new.Count - kept);
     }
 
     private static Rect? Union(Rect? area, Rect more)
     {
         more = more.Intersection(Everything);
-        if (more.Width <= 0 || more.Height <= 0)
-            return area;
-        return area is { } old ? Rect.Between(Vector2.Min(old.Min, more.Min), Vector2.Max(old.Max, more.Max)) : more;
+        return more.Width <= 0 || more.Height <= 0 ? area : Rect.Union(area, more);
     }
 
     /// <summary>What a box covers on its way along <paramref name="sweep"/>.</summary>
@@ -115,9 +169,30 @@ internal sealed class Damage
 
         public int Twin { get; init; }
 
+        public bool IsOpaque => Look.AlphaMode == AlphaMode.Opaque;
+
         public override int GetHashCode() => HashCode.Combine(Mesh, Slot, Instance.Matrix.Translation, Twin);
 
         // Nobody tells when a render texture has been drawn into.
         private static int VersionOf(Texture? texture) => texture is RenderTexture ? Clock.FrameCount : texture?.Version ?? 0;
+    }
+
+    /// <summary>
+    /// What an opaque thing covers, and how deep, when it is drawn: everything about it but its colours. Two with the same surface
+    /// are drawn by the same shader from the same corners, so each covers exactly the samples, at exactly the depths, that the
+    /// other did.
+    /// </summary>
+    private readonly record struct Surface(
+        Mesh Mesh, Mesh ShadowMesh, int Slot, int MeshVersion, Matrix4x4 Matrix, bool IsTextured, bool IsMatte, bool IsUnlit,
+        bool IsTwoSided, Vector4 Plane, bool CastsShadow, int SortingOrder)
+    {
+        public static Surface? Of(in Appearance appearance) => appearance.IsOpaque
+            ? new Surface(appearance.Mesh, appearance.ShadowMesh, appearance.Slot, appearance.Versions.Mesh,
+                appearance.Instance.Matrix, appearance.Look.Texture is not null, appearance.Look.Gloss == 0,
+                appearance.Look.IsUnlit, appearance.Look.IsTwoSided, appearance.Look.Plane, appearance.CastsShadow,
+                appearance.SortingOrder)
+            : null;
+
+        public override int GetHashCode() => HashCode.Combine(Mesh, Slot, Matrix.Translation);
     }
 }

@@ -11,6 +11,7 @@ public sealed class FramePlan
     private readonly Damage _damage = new();
     private readonly List<Batch> _shadowBatches = [];
     private readonly List<Batch> _batches = [];
+    private readonly List<Batch> _repaintBatches = [];
     private readonly List<int> _seen = [];
     private readonly List<int> _order = [];
     private readonly List<(int Order, float Depth, int Index)> _sorted = [];
@@ -30,6 +31,21 @@ public sealed class FramePlan
     /// <summary>The same for the shadow map.</summary>
     public Rect? ShadowArea { get; private set; }
 
+    /// <summary>
+    /// The whole pixels around things whose colours alone have changed, which <see cref="RepaintBatches"/> draw over what is
+    /// there, before <see cref="Area"/> is drawn. Null when there are none.
+    /// </summary>
+    public Rect? RepaintArea { get; private set; }
+
+    /// <summary>
+    /// First the things repainted, each just where it shows, then the transparent things in the <see cref="RepaintArea"/>, each
+    /// just where the first have been drawn again.
+    /// </summary>
+    public IReadOnlyList<Batch> RepaintBatches => _repaintBatches;
+
+    /// <summary>The first repainted transparent batch.</summary>
+    public int FirstRepaintedTransparent { get; private set; }
+
     public IReadOnlyList<Batch> ShadowBatches => _shadowBatches;
 
     /// <summary>Solid things from near to far, then transparent ones from far to near.</summary>
@@ -47,6 +63,7 @@ public sealed class FramePlan
         Data.Clear();
         _batches.Clear();
         _shadowBatches.Clear();
+        _repaintBatches.Clear();
         Cull(Frustum.Of(View.ViewProjection));
 
         var sunlight = light?.Transform.Forward ?? default;
@@ -56,12 +73,16 @@ public sealed class FramePlan
         _damage.Find(_list.Items, new Damage.Conditions(View.ViewProjection, camera.Background, sunlight, sun, _shadows));
 
         Area = WithSmallThingsWhole(ToPixels(_damage.InPicture, Display.Size));
+        RepaintArea = Area?.Size == Display.Size ? null : ToPixels(_damage.InRepaint, Display.Size);
+        if (RepaintArea is { } repaint)
+            PlanRepaints(Frustum.Of(View.ViewProjection, ToClipSpace(repaint, Display.Size)));
+
         if (Area is { } area)
         {
             _areaFrustum = Frustum.Of(View.ViewProjection, ToClipSpace(area, Display.Size));
             Cull(_areaFrustum);
             PlanSolids();
-            PlanTransparents();
+            PlanTransparents(_batches);
         }
 
         ShadowArea = _shadows is null ? null : ToPixels(_damage.InShadowMap, shadowMapSize);
@@ -166,7 +187,7 @@ public sealed class FramePlan
         Data.AddGrouped(_list.Items, _order, _batches, isShadow: false);
     }
 
-    private void PlanTransparents()
+    private void PlanTransparents(List<Batch> batches)
     {
         var forward = View.Forward;
         _sorted.Clear();
@@ -179,7 +200,17 @@ public sealed class FramePlan
 
         _sorted.Sort();
         foreach (var entry in _sorted)
-            Data.Add(_list.Items[entry.Index], _batches, isShadow: false);
+            Data.Add(_list.Items[entry.Index], batches, isShadow: false);
+    }
+
+    private void PlanRepaints(in Frustum frustum)
+    {
+        foreach (var index in _damage.Repainted)
+            Data.Add(_list.Items[index], _repaintBatches, isShadow: false);
+
+        FirstRepaintedTransparent = _repaintBatches.Count;
+        Cull(frustum);
+        PlanTransparents(_repaintBatches);
     }
 
     private void PlanShadows(Frustum frustum)
