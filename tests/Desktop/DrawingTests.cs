@@ -94,6 +94,7 @@ public class DrawingTests
     {
         Set();
         Show(Ball, new Material(Coral), Vector3.Up);
+        var aside = Show(Ball, new Material(Sky), new(6, 0.5f, 0));
         var badge = Texture.Draw(8, 8, canvas => canvas.Clear(SKColors.Red));
         var (veil, isVeiled) = (new Vector2(20, 20), true);
         Overlay.Filling += () =>
@@ -105,7 +106,12 @@ public class DrawingTests
         Screenshot.Draw();
 
         // Pictures in which nothing changes draw nothing, and a long time without pictures must not let the card drop the picture.
-        Action[] changes = [() => veil += new Vector2(33, 7), () => badge.Edit(canvas => canvas.Clear(SKColors.Blue)),
+        // A thing just out of sight moves its shadow in the map, and nowhere in the picture.
+        Action[] changes = [() => veil += new Vector2(33, 7), () =>
+            {
+                veil += new Vector2(-20, 5);
+                aside.Transform.Position += new Vector3(0.3f, 0, 0);
+            }, () => badge.Edit(canvas => canvas.Clear(SKColors.Blue)),
             () => isVeiled = false, () => { }, () =>
             {
                 GraphicsMemory.SceneChanged();

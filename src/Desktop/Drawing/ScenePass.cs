@@ -55,6 +55,7 @@ internal sealed unsafe class ScenePass(Gpu gpu)
             shadowMap.BeginDrawing();
             Draw(_plan.ShadowBatches, Variant.Shadow);
             ShadowMap.EndDrawing();
+            Gl.ClipTo(null);
         }
 
         Area = Rect.Union(_plan.Area, _plan.RepaintArea);
