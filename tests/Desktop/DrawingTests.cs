@@ -161,6 +161,20 @@ public class DrawingTests
         LooksAsIfDrawnWholeAfterEach(changes);
     }
 
+    [GameFact]
+    public void OfTwinsInOnePlaceTheSameOneShowsWhicheverChangesColour()
+    {
+        Set();
+        var (at, twins) = (new Vector3(1.5f, 1.2f, 0), new List<MeshRenderer>());
+        twins.Add(Show(Ball, new Material(Coral), at));
+        twins.Add(Show(Ball, new Material(Sky), at));
+        Screenshot.Draw();
+
+        Action[] changes = [() => twins[0].ColorOverride = Wood, () => twins[1].ColorOverride = Coral,
+            () => twins[0].ColorOverride = Sky, () => twins[1].ColorOverride = Wood];
+        LooksAsIfDrawnWholeAfterEach(changes);
+    }
+
     /// <summary>Makes each change in turn, and checks that the picture drawn after it is the same as one drawn whole.</summary>
     private static void LooksAsIfDrawnWholeAfterEach(IEnumerable<Action> changes)
     {

@@ -16,6 +16,7 @@ internal sealed class Damage
     private Dictionary<Appearance, (Bounds Bounds, int Item)> _now = [];
     private readonly List<Appearance> _new = [];
     private readonly Dictionary<Surface, Appearance?> _repaintable = [];
+    private readonly Dictionary<Surface, int> _sharers = [];
     private readonly List<int> _repainted = [];
     private Conditions? _conditions;
     private float _lowestPoint;
@@ -79,7 +80,8 @@ internal sealed class Damage
 
     /// <summary>
     /// Pairs what is gone with what is new on the same surface, and takes both pairs' halves out of <see cref="_new"/> and
-    /// <see cref="_before"/>. Surfaces that more than one thing shares are left alone.
+    /// <see cref="_before"/>. Surfaces that more than one thing shares, before or now, are left alone: which of them shows is up
+    /// to the order of drawing.
     /// </summary>
     private void FindRepainted(in Conditions conditions)
     {
@@ -93,14 +95,20 @@ internal sealed class Damage
         if (_repaintable.Count == 0)
             return;
 
+        _sharers.Clear();
+        foreach (var (appearance, _) in _now)
+        {
+            if (Surface.Of(appearance) is { } surface && _repaintable.ContainsKey(surface))
+                _sharers[surface] = _sharers.GetValueOrDefault(surface) + 1;
+        }
+
         var kept = 0;
         for (var i = 0; i < _new.Count; i++)
         {
             var appearance = _new[i];
-            if (Surface.Of(appearance) is { } surface && _repaintable.GetValueOrDefault(surface) is { } old)
+            if (Surface.Of(appearance) is { } surface && _sharers.GetValueOrDefault(surface) == 1
+                && _repaintable.GetValueOrDefault(surface) is { } old)
             {
-                // Anything else new on the surface must be drawn the usual way.
-                _repaintable[surface] = null;
                 _before.Remove(old);
                 var (bounds, item) = _now[appearance];
                 _repainted.Add(item);
