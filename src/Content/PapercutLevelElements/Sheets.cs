@@ -21,30 +21,39 @@ internal static class Sheets
         ("Mint", Palette.Mint),
     ];
 
-    /// <summary>The sun stands behind the stack. A faint glow keeps what it does not reach from turning muddy.</summary>
-    private static readonly Color Glow = new(0.3f, 0.27f, 0.24f);
-
     private static readonly Color FrontShade = new(0.8f, 0.79f, 0.81f);
-
-    private static readonly Material Print = new(PapercutPack.Picture("Page")) { Gloss = 0, Emission = Glow };
-    private static readonly Material CutEdge = new() { Gloss = 0, Emission = Glow };
-
-    /// <summary>Slivers are dear to light. The fronts are always in shade, the ledges and uncut ends in the sun.</summary>
-    private static readonly Material Painted = new() { IsUnlit = true };
-
-    private static readonly Mesh Page = SortedBySide(Box(1, 1, 1).Mesh);
-    private static readonly Mesh Strip = Patch(1, 1).Mesh;
-    private static readonly Mesh FrontQuad = FrontOf(Box(1, 1, 1).Mesh);
 
     public static SceneObject Build(Color color) => new SceneObject("Sheet")
         .Scaled(Width, 1, Depth)
-        .With(new MeshRenderer { Mesh = Page, SharedMaterials = [Painted, Print, Painted], ColorOverride = color })
-        .With(new Ledge { strip = Strip, page = Print, SharedMaterial = Painted, ColorOverride = color })
-        .With(new Paper { configuration = PapercutPack.Config, cutEdge = CutEdge });
+        .With(new MeshRenderer
+        {
+            Mesh = Made.Page,
+            SharedMaterials = [Made.Painted, Made.Print, Made.Painted],
+            ColorOverride = color,
+        })
+        .With(new Ledge { strip = Made.Strip, page = Made.Print, SharedMaterial = Made.Painted, ColorOverride = color })
+        .With(new Paper { configuration = PapercutPack.Config, cutEdge = Made.CutEdge });
 
     /// <summary>Draws the fronts of a stack's whole sheets, in their colours and shade.</summary>
     public static SceneObject Front() => new SceneObject("Stack front")
-        .With(new StackFront { quad = FrontQuad, shade = FrontShade });
+        .With(new StackFront { quad = Made.FrontQuad, shade = FrontShade });
+
+    /// <summary>Made with the first sheet. Beside the colours, they would be made when the pack is registered at start-up.</summary>
+    private static class Made
+    {
+        /// <summary>The sun stands behind the stack. A faint glow keeps what it does not reach from turning muddy.</summary>
+        private static readonly Color Glow = new(0.3f, 0.27f, 0.24f);
+
+        public static readonly Material Print = new(PapercutPack.Picture("Page")) { Gloss = 0, Emission = Glow };
+        public static readonly Material CutEdge = new() { Gloss = 0, Emission = Glow };
+
+        /// <summary>Slivers are dear to light. The fronts are always in shade, the ledges and uncut ends in the sun.</summary>
+        public static readonly Material Painted = new() { IsUnlit = true };
+
+        public static readonly Mesh Page = SortedBySide(Box(1, 1, 1).Mesh);
+        public static readonly Mesh Strip = Patch(1, 1).Mesh;
+        public static readonly Mesh FrontQuad = FrontOf(Box(1, 1, 1).Mesh);
+    }
 
     /// <summary>Four slots: the edge that is cut, the faces, the front, and the two edges that the camera never sees.</summary>
     private static Mesh SortedBySide(Mesh cube)
