@@ -8,10 +8,22 @@ public static class GameSetup
 
     public static void Start(IEnumerable<ContentPack>? packs = null)
     {
-        MainThread.Adopt();
+        Register(packs);
+        Begin();
+    }
+
+    /// <summary>Registers the packs, which builds nothing and touches no profile, so it may run on another thread.</summary>
+    public static void Register(IEnumerable<ContentPack>? packs = null)
+    {
         Packs = [.. packs ?? ContentPack.Shipped()];
         foreach (var pack in Packs)
             pack.Register();
+    }
+
+    /// <summary>Makes the calling thread the game's, and loads the first scene.</summary>
+    public static void Begin()
+    {
+        MainThread.Adopt();
         Scene.Begin();
     }
 }

@@ -32,9 +32,18 @@ internal static class Program
             // Whatever can fail comes before the profile is opened.
             if (options.Game is not null)
                 MiniGames.Named(options.Game);
-            var window = new GameWindow(size);
-            Platform.Start(options);
-            GameSetup.Start();
+
+            // Opening the window is mostly waiting on the system, long enough to read the settings and the content meanwhile.
+            var icon = Texture.Load("Icon");
+            var preparing = Task.Run(() =>
+            {
+                Platform.Prepare(options);
+                GameSetup.Register();
+            });
+            var window = new GameWindow(size, icon);
+            preparing.GetAwaiter().GetResult();
+            Platform.OpenProfile();
+            GameSetup.Begin();
             window.Run();
             return 0;
         }

@@ -17,10 +17,10 @@ internal sealed unsafe class GameWindow
     private IDisposable? _minimised;
 
     /// <param name="size">Null for as large as fits the monitor.</param>
-    public GameWindow(WindowSize? size)
+    /// <param name="icon">The window's icon, which is drawn while the window opens.</param>
+    public GameWindow(WindowSize? size, Texture icon)
     {
         // The first picture that is read wakes the SVG library up, which takes about as long as opening the window.
-        var icon = Texture.Load("Icon");
         var drawingIcon = Task.Run(() => icon.Pixels);
 
         // Elsewhere a window is measured in real pixels already.
