@@ -63,6 +63,7 @@ internal static partial class Gl
     public const uint MinFilter = 0x2801;
     public const uint WrapS = 0x2802;
     public const uint WrapT = 0x2803;
+    public const uint TextureLodBias = 0x8501;
     public const uint CompareMode = 0x884C;
     public const uint CompareToReference = 0x884E;
     public const uint Nearest = 0x2600;

@@ -63,6 +63,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<uint, void> ReadBuffer;
     public static delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels;
     public static delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample;
+    public static delegate* unmanaged<uint, uint, float, void> SamplerParameterf;
     public static delegate* unmanaged<uint, uint, uint, void> SamplerParameteri;
     public static delegate* unmanaged<int, int, int, int, void> Scissor;
     public static delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource;

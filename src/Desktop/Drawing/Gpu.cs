@@ -9,7 +9,7 @@ internal sealed unsafe class Gpu
     // A mesh that is no longer drawn can work its triangles out again, should it come back.
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => mesh.ForgetTriangles());
     private readonly GpuCache<Texture, GpuTexture> _textures = new();
-    private readonly Dictionary<(uint Filter, uint Wrap), uint> _samplers = [];
+    private readonly Dictionary<(uint Filter, uint Wrap, float Bias), uint> _samplers = [];
     private readonly List<Texture> _released = [];
     private (int Change, int FirstPicture, int Pictures) _scene = (-1, 0, 0);
 
@@ -50,7 +50,8 @@ internal sealed unsafe class Gpu
         Gl.ActiveTexture(Gl.Texture0 + unit);
         _textures.For(texture).Bind(texture);
         var filter = texture is RenderTexture ? Gl.Nearest : texture.HasMipMaps ? Gl.LinearMipMapLinear : Gl.Linear;
-        Gl.BindSampler(unit, Sampler(filter, isClamped ? Gl.ClampToEdge : Gl.Repeat));
+        float bias = filter == Gl.LinearMipMapLinear ? texture.MipBias : 0;
+        Gl.BindSampler(unit, Sampler(filter, isClamped ? Gl.ClampToEdge : Gl.Repeat, bias));
     }
 
     public uint FramebufferOf(RenderTexture target)
@@ -97,10 +98,14 @@ internal sealed unsafe class Gpu
         return sampler;
     }
 
-    private uint Sampler(uint filter, uint wrap)
+    private uint Sampler(uint filter, uint wrap, float bias)
     {
-        if (!_samplers.TryGetValue((filter, wrap), out var sampler))
-            _samplers[(filter, wrap)] = sampler = NewSampler(filter, wrap);
+        if (_samplers.TryGetValue((filter, wrap, bias), out var sampler))
+            return sampler;
+
+        _samplers[(filter, wrap, bias)] = sampler = NewSampler(filter, wrap);
+        if (bias != 0)
+            Gl.SamplerParameterf(sampler, Gl.TextureLodBias, bias);
         return sampler;
     }
 }

@@ -36,6 +36,12 @@ public class Texture
     /// <summary>Off for pictures that are only ever shown at their own size, such as an atlas of glyphs.</summary>
     public bool HasMipMaps { get; set; } = true;
 
+    /// <summary>
+    /// Levels of detail added to those that a mip-mapped picture is read at; below zero is sharper. A picture seen at a slant,
+    /// as a floor is, is read at the level that its foreshortened direction needs, which blurs it along the other.
+    /// </summary>
+    public float MipBias { get; set; }
+
     /// <summary>Rises whenever the pixels change.</summary>
     public int Version { get; private set; }
 
@@ -81,6 +87,7 @@ public class Texture
         Name = Name,
         IsClamped = IsClamped,
         HasMipMaps = HasMipMaps,
+        MipBias = MipBias,
         Version = Version,
         _pixels = Duplicate(Pixels),
     };
