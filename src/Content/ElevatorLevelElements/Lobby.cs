@@ -40,9 +40,13 @@ internal static class Lobby
     private static SceneObject Floor() =>
         Floors.Tiles(120, 90, Color.Hex(0xEDEDED), tile: 6).Repainted(Themes.Ground).At(12, -0.12f, 9);
 
+    /// <summary>Wears a theme's material, which takes over the picture of the tiles and how it repeats.</summary>
     private static SceneObject Repainted(this SceneObject prop, Material material)
     {
-        prop.Get<MeshRenderer>().SharedMaterial = material;
+        var look = prop.Get<MeshRenderer>();
+        var own = look.SharedMaterial!;
+        (material.Texture, material.TextureScale, material.TextureOffset) = (own.Texture, own.TextureScale, own.TextureOffset);
+        look.SharedMaterial = material;
         return prop;
     }
 

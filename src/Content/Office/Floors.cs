@@ -1,11 +1,21 @@
+using SkiaSharp;
+
 namespace Tarrowin.Content.Office;
 
 /// <summary>
 /// Level floors, centred on their origin with their top at y 0. They catch shadows and cast none. A software rasteriser shades
-/// hidden pixels too, so joints are strips under the gaps and not a whole second layer.
+/// hidden pixels too, so the joints between planks are strips under the gaps and not a whole second layer.
 /// </summary>
 public static class Floors
 {
+    /// <summary>The share of a tile's width that the joint between two tiles takes.</summary>
+    private const float Joint = 0.03f;
+
+    /// <summary>Enough that a tile that fills much of the picture shows no soft joints.</summary>
+    private const int TexelsPerTile = 128;
+
+    private static readonly Dictionary<Color, Texture> TilePictures = [];
+
     /// <summary>
     /// Boards that run along x, darker than a desk so that one stands out on them. No board or joint is laid under
     /// <paramref name="covered"/> (x and z from the middle), where something flat and solid hides the floor.
@@ -65,21 +75,59 @@ public static class Floors
             yield return part;
     }
 
-    /// <summary>A chequer of two shades, with pale joints.</summary>
+    /// <summary>
+    /// A chequer of two shades, with pale joints, as one surface with a picture of two tiles by two repeated over it: a
+    /// patch for each tile and strips for the joints cost the rasteriser over a millisecond a picture. The picture is
+    /// in the floor's material, so a material put in its place must take over its <see cref="Material.Texture"/>,
+    /// <see cref="Material.TextureScale"/> and <see cref="Material.TextureOffset"/>.
+    /// </summary>
     public static SceneObject Tiles(float width = 80, float depth = 80, Color? color = null, float tile = 5)
     {
         var glaze = color ?? Palette.Aqua;
-        var floor = Prop("Tiles");
+        var tiles = new Vector2(Count(width, tile), Count(depth, tile));
         var cell = Cell(width, depth, tile);
-        var shape = Patch(cell.X * 0.97f, cell.Y * 0.97f);
-        foreach (var (place, isOdd) in Grid(width, depth, tile))
-            floor.Piece(shape, isOdd ? glaze : glaze.Light(0.2f), at: place);
 
-        var (joint, under) = (glaze.Light(0.5f), new Vector3(0, tile * -0.004f, 0));
-        return floor
-            .Row(Count(width, tile) + 1, (cell.X, 0, 0), Patch(cell.X * 0.06f, depth), joint, at: under)
-            .Row(Count(depth, tile) + 1, (0, 0, cell.Y), Patch(width, cell.Y * 0.06f), joint, at: under)
-            .Laid();
+        // The patch reaches half a joint beyond the outer tiles, so that they are framed by a whole one.
+        var (reach, repeats) = (Joint / 2, (tiles + new Vector2(Joint)) / 2);
+        var tiled = new Material(TilePicture(glaze))
+        {
+            Name = "Tiles",
+            Gloss = 0,
+            TextureScale = repeats,
+            TextureOffset = new Vector2(-reach / 2),
+        };
+        return Prop("Tiles")
+            .Piece(Patch(width + cell.X * Joint, depth + cell.Y * Joint), tiled)
+            .WithoutShadow();
+    }
+
+    /// <summary>Two tiles by two, the one nearest the origin in the lighter shade, with the joints centred on the edges.</summary>
+    private static Texture TilePicture(Color glaze)
+    {
+        if (TilePictures.TryGetValue(glaze, out var made))
+            return made;
+
+        const int size = 2 * TexelsPerTile;
+        var picture = Texture.Draw(size, size, canvas =>
+        {
+            static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, 1);
+            canvas.Clear(ToSkia(glaze.Light(0.5f)));
+            using var paint = new SKPaint { IsAntialias = true };
+            float inset = TexelsPerTile * Joint / 2, side = TexelsPerTile - 2 * inset;
+            for (int row = 0; row < 2; row++)
+            {
+                for (int column = 0; column < 2; column++)
+                {
+                    // A drawing counts its rows from the top, and texture coordinates from the bottom.
+                    paint.Color = ToSkia((row + column) % 2 == 1 ? glaze : glaze.Light(0.2f));
+                    var (left, top) = (column * TexelsPerTile, (1 - row) * TexelsPerTile);
+                    canvas.DrawRect(SKRect.Create(left + inset, top + inset, side, side), paint);
+                }
+            }
+        });
+        // A floor is seen at a slant, and at the usual level its joints into the distance fade.
+        (picture.Name, picture.MipBias) = ("Tiles", -1);
+        return TilePictures[glaze] = picture;
     }
 
     /// <summary>Carpet squares whose ribs run crosswise to their neighbours'.</summary>
