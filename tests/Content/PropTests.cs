@@ -50,6 +50,65 @@ public class PropTests
         Assert.Equal([true, false], Renderer.Shown.Select(shown => shown.CastsShadows));
     }
 
+    [GameTheory]
+    [InlineData(120, 90, 6)]
+    [InlineData(28, 36, 4)]
+    [InlineData(25, 19, 3)]
+    public void Tiles_are_one_surface_whose_picture_lays_each_tile_and_joint_on_the_grid(float width, float depth, float tile)
+    {
+        var glaze = Palette.Grape;
+        var floor = Floors.Tiles(width, depth, glaze, tile).Get<MeshRenderer>();
+        var (mesh, material) = (floor.Mesh!, floor.SharedMaterial!);
+        Assert.Equal(2, mesh.TriangleCount);
+        Assert.False(floor.CastsShadows);
+        Assert.Equal(0, material.Gloss);
+
+        // The picture's place for a point of the floor, from the patch's nearest and farthest corners.
+        Vector2 Flat(Vertex corner) => new(corner.Position.X, corner.Position.Z);
+        var (low, high) = (mesh.Vertices.MinBy(v => Flat(v).X + Flat(v).Y), mesh.Vertices.MaxBy(v => Flat(v).X + Flat(v).Y));
+        Color Seen(float x, float z)
+        {
+            var uv = low.Uv + (new Vector2(x, z) - Flat(low)) / (Flat(high) - Flat(low)) * (high.Uv - low.Uv);
+            var at = uv * material.TextureScale + material.TextureOffset;
+            var pixels = material.Texture!.Pixels;
+            var pixel = pixels.GetPixel((int)(Fraction(at.X) * pixels.Width), (int)((1 - Fraction(at.Y)) * pixels.Height));
+            return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+        }
+
+        int columns = (int)MathF.Round(width / tile), rows = (int)MathF.Round(depth / tile);
+        var cell = new Vector2(width / columns, depth / rows);
+        var joint = glaze.Light(0.5f);
+        for (int row = 0; row <= rows; row++)
+        {
+            for (int column = 0; column <= columns; column++)
+            {
+                // Where four tiles meet: half a percent of a tile off the grid, outer edges too, is joint, and 2.5 % in is tile.
+                float x = column * cell.X - width / 2, z = row * cell.Y - depth / 2;
+                if (row < rows)
+                {
+                    AssertClose(joint, Seen(x + 0.005f * cell.X, z + 0.5f * cell.Y));
+                    AssertClose(joint, Seen(x - 0.005f * cell.X, z + 0.5f * cell.Y));
+                }
+
+                if (column < columns)
+                {
+                    AssertClose(joint, Seen(x + 0.5f * cell.X, z + 0.005f * cell.Y));
+                    AssertClose(joint, Seen(x + 0.5f * cell.X, z - 0.005f * cell.Y));
+                }
+
+                if (row < rows && column < columns)
+                {
+                    var shade = (row + column) % 2 == 1 ? glaze : glaze.Light(0.2f);
+                    AssertClose(shade, Seen(x + 0.025f * cell.X, z + 0.5f * cell.Y));
+                    AssertClose(shade, Seen(x + 0.5f * cell.X, z + 0.975f * cell.Y));
+                }
+            }
+        }
+
+        Assert.InRange(mesh.Bounds.Max.X - width / 2, 0.01f * cell.X, 0.02f * cell.X);
+        Assert.InRange(-depth / 2 - mesh.Bounds.Min.Z, 0.01f * cell.Y, 0.02f * cell.Y);
+    }
+
     [GameFact]
     public void A_crowd_is_made_of_few_light_meshes()
     {
@@ -63,4 +122,11 @@ public class PropTests
     }
 
     private static Mesh MeshOf(SceneObject prop) => prop.Get<MeshRenderer>().Mesh!;
+
+    private static float Fraction(float value) => value - MathF.Floor(value);
+
+    private static void AssertClose(Color expected, Color actual)
+    {
+        Assert.InRange(Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.R, actual.G, actual.B)), 0, 0.015f);
+    }
 }
