@@ -68,20 +68,24 @@ internal static class SolverWarmUp
     }
 
     /// <summary>
-    /// The closed generic types that a type keeps in its fields, takes or gives in its methods, and so on through those: their
-    /// enumerators, entries and spans. Beside each struct that they hold come the library's comparers and sorters for it.
+    /// The closed generic types that a type keeps in its fields, and those that they keep, with their enumerators and entries.
+    /// Of the solver's types and ours, the methods' signatures count too. Beside each struct in them come the library's
+    /// comparers and sorters for it.
     /// </summary>
     private static void Gather(Type type, HashSet<Type> held)
     {
-        var reached = type.GetFields(Declared).Select(field => field.FieldType)
-            .Concat(type.GetMethods(Declared).SelectMany(method =>
-                method.GetParameters().Select(parameter => parameter.ParameterType).Append(method.ReturnType)));
+        var reached = type.GetFields(Declared).Select(field => field.FieldType);
         if (type.IsConstructedGenericType)
         {
             var arguments = type.GetGenericArguments();
             reached = reached.Concat(type.GetGenericTypeDefinition().GetNestedTypes(Declared)
                 .Where(nested => nested.GetGenericArguments().Length == arguments.Length)
                 .Select(nested => Closed(nested, arguments)).OfType<Type>());
+        }
+        else
+        {
+            reached = reached.Concat(type.GetMethods(Declared).SelectMany(method =>
+                method.GetParameters().Select(parameter => parameter.ParameterType).Append(method.ReturnType)));
         }
 
         foreach (var reachedType in reached)
