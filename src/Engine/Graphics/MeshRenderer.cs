@@ -23,16 +23,17 @@ public sealed class MeshRenderer : Renderer
     public float SmallPixels { get; private set; }
 
     /// <summary>
-    /// A coarser mesh with the same slots that casts the shadow in place of <see cref="Mesh"/>: the shadow map's texels are
-    /// coarser than the picture's pixels, and so are its blurred edges.
+    /// A coarser mesh that casts the shadow in place of <see cref="Mesh"/>: the shadow map's texels are coarser than the
+    /// picture's pixels, and so are its blurred edges. Each of its slots casts for the mesh's slot of the same number; a slot
+    /// that it leaves empty, or that it lacks, casts nothing.
     /// </summary>
     public Mesh? ShadowMesh
     {
         get => _shadowMesh;
         set
         {
-            if (value is not null && Mesh is { } mesh && value.Slots.Length != mesh.Slots.Length)
-                throw new ArgumentException("A shadow mesh needs the slots of the mesh that it casts for.", nameof(value));
+            if (value is not null && Mesh is { } mesh && value.Slots.Length > mesh.Slots.Length)
+                throw new ArgumentException("A shadow mesh has no slots beyond the mesh's.", nameof(value));
             _shadowMesh = value;
         }
     }

@@ -83,6 +83,26 @@ public class RendererTests
         Assert.Null(renderer.ShadowMesh);
     }
 
+    [GameFact]
+    public void OnlyTheSlotsThatTheShadowMeshFillsCastShadows()
+    {
+        var camera = new SceneObject("Camera").With(new Camera()).Get<Camera>();
+        var ball = Shapes.Sphere(1).In(Detail.Low).Mesh;
+        var (slots, material) = (new[] { ball.Slots[0], ball.Slots[0], ball.Slots[0] }, new Material());
+        var renderer = new MeshRenderer { Mesh = new Mesh(ball.Vertices, slots), SharedMaterials = [material, material, material] };
+        new SceneObject("Ball").With(renderer).Transform.Position = new Vector3(0, 0, 5);
+
+        var list = new DrawList();
+        foreach (var shadow in (Mesh[])[new Mesh(ball.Vertices, ball.Slots[0], []), new Mesh(ball.Vertices, ball.Slots[0])])
+        {
+            renderer.ShadowMesh = shadow;
+            list.Begin(new Viewpoint(camera));
+            renderer.Submit(list);
+            Assert.Equal([true, false, false], list.Items.ToArray().Select(item => item.CastsShadow));
+            Assert.All(list.Items.ToArray(), item => Assert.Same(shadow, item.ShadowMesh));
+        }
+    }
+
     [GameTheory]
     [InlineData(200, true)]
     [InlineData(5, false)]

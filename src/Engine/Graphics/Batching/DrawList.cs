@@ -85,7 +85,8 @@ public sealed class DrawList
             Instance = new DrawInstance(matrix, color),
             Bounds = placement.Bounds,
             IsMirrored = placement.IsMirrored,
-            CastsShadow = renderer.CastsShadows && !isTransparent,
+            CastsShadow = renderer.CastsShadows && !isTransparent && slot < shadowMesh.Slots.Length
+                && shadowMesh.Slots[slot].Length > 0,
             SortingOrder = renderer.SortingOrder,
         });
     }
@@ -133,7 +134,7 @@ public struct DrawItem
 
     public Mesh Mesh;
 
-    /// <summary>What it casts its shadow with: <see cref="Mesh"/>, or a coarser one with the same slots.</summary>
+    /// <summary>What it casts its shadow with: <see cref="Mesh"/>, or a coarser one that has this slot.</summary>
     public Mesh ShadowMesh;
 
     public int Slot;
