@@ -1,3 +1,4 @@
+using Tarrowin.Content.ElevatorRide;
 using Tarrowin.Content.Office;
 using static Tarrowin.Content.Office.PropBuilding;
 using static Tarrowin.Engine.Shapes;
@@ -120,6 +121,25 @@ public class PropTests
         Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, 150 * 300);
         Assert.InRange(small.Sum(mesh => mesh.TriangleCount), 1, 150 * 230);
     }
+
+    [GameFact]
+    public void Crowd_riders_cast_shadows_as_tall_and_wide_as_they_are_with_fewer_triangles()
+    {
+        foreach (var variant in Enumerable.Range(0, WorkerLook.All.Count))
+        {
+            foreach (var renderer in Riders.Build(variant).FindAllInChildren<MeshRenderer>())
+            {
+                var (shown, cast) = (renderer.Mesh!, renderer.ShadowMesh!);
+                // A cap with four sides, tipped back, stands a little lower than one with eight.
+                Assert.InRange(cast.TriangleCount, 1, shown.TriangleCount * 2 / 3);
+                Assert.InRange(Vector2.Distance(Across(shown.Bounds.Min), Across(cast.Bounds.Min)), 0, 0.2f);
+                Assert.InRange(Vector2.Distance(Across(shown.Bounds.Max), Across(cast.Bounds.Max)), 0, 0.8f);
+            }
+        }
+    }
+
+    /// <summary>Its width and height, leaving out the depth: shoes stick out in front, and cast no shadow outside the legs'.</summary>
+    private static Vector2 Across(Vector3 point) => new(point.X, point.Y);
 
     private static Mesh MeshOf(SceneObject prop) => prop.Get<MeshRenderer>().Mesh!;
 

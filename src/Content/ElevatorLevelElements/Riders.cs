@@ -10,6 +10,8 @@ internal static class Riders
     /// <summary>Keeps their feet clear of the car's floor until it starts to rise.</summary>
     private const float Clearance = 0.08f;
 
+    private static readonly Shape Dress = Lathe((3, -1.8f), (1.8f, 1.6f), (2, 4.2f), (0, 5)).Scaled(1, 1, 0.8f);
+
     /// <summary>A woman's slots are her head, her dress, her belt and her badge.</summary>
     public static ElevatorLevelColorTheme Wardrobe { get; } = new()
     {
@@ -46,7 +48,7 @@ internal static class Riders
         var dressed = Prop("Dressed")
             .With(WorkerHead.Build(look, isInCrowd: true), at: (0, 4.8f, 0.6f), pitch: -18)
             .With(Prop("Clothes")
-                .Piece(Lathe((3, -1.8f), (1.8f, 1.6f), (2, 4.2f), (0, 5)).Scaled(1, 1, 0.8f), Wardrobe.FemaleColors[0])
+                .Piece(Dress, Wardrobe.FemaleColors[0])
                 .Piece(Lathe((2, 1.3f), (1.92f, 1.95f)).Scaled(1, 1, 0.8f), slots[1])
                 .Piece(Panel(0.9f, 0.7f), slots[2], at: (0.6f, 3.3f, 1.65f), yaw: 180))
             .In(Detail.Low)
@@ -54,6 +56,6 @@ internal static class Riders
             .Get<MeshRenderer>();
         var renderer = torso.Get<MeshRenderer>();
         (renderer.Mesh, renderer.SharedMaterials) = (dressed.Mesh, dressed.SharedMaterials);
-        Worker.CoarsenCrowdTorso(renderer);
+        Worker.CoarsenCrowdTorso(renderer, look, Prop("Clothes").Piece(Dress, look.Top));
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class Worker
     /// <summary>A crowd is seen from above, where level heads would show nothing but hair.</summary>
     private const float CrowdChinLift = 18;
 
+    /// <summary>Where a crowd figure's head sits on its torso, forwards for the chin to clear the chest.</summary>
+    private static readonly Xyz CrowdNeck = (0, 4.8f, 0.6f);
+
     /// <summary>A square's width across a flat side over a triangle's, round the same circle.</summary>
     private static readonly float StickWidth = MathF.Sqrt(2f / 3);
 
@@ -39,7 +42,7 @@ public sealed partial class Worker
         (LeftLeg, RightLeg) = (Leg("LeftLeg").At(-0.95f, 0, 0), Leg("RightLeg").At(0.95f, 0, 0));
         LeftArm = Arm("LeftArm").With(LeftHand.At(0, -ArmLength, 0)).At(-2.05f, 3.9f, 0).Turned(roll: -13);
         RightArm = Arm("RightArm").With(RightHand.At(0, -ArmLength, 0)).At(2.05f, 3.9f, 0).Turned(roll: 13);
-        Head = WorkerHead.Build(look, isInCrowd).At(0, 4.8f, isInCrowd ? 0.6f : 0);
+        Head = WorkerHead.Build(look, isInCrowd).At(isInCrowd ? CrowdNeck : (0, 4.8f, 0));
         Torso = (look.WearsDress ? Dress() : ShirtAndTie()).With(Head);
         if (isInCrowd)
         {
@@ -50,7 +53,7 @@ public sealed partial class Worker
         Hips = Prop("Hips").With(Torso.With(LeftArm, RightArm), LeftLeg, RightLeg).At(0, HipHeight, 0);
         Root = Prop("Worker").With(Hips).In(isInCrowd ? Detail.Low : Detail.High);
         if (isInCrowd)
-            CoarsenCrowdTorso(Torso.Get<MeshRenderer>());
+            CastCrowdShadows();
     }
 
     public SceneObject Root { get; }
@@ -79,21 +82,48 @@ public sealed partial class Worker
     public static Worker InCrowd(WorkerLook look) => new(look, isInCrowd: true);
 
     /// <summary>
-    /// Casts a crowd figure's shadow with a four-sided torso and head: its blurred edge in the shadow map is wider than the
-    /// corners. On screen the figure keeps its eight round sides, or six while it is small.
+    /// Casts a crowd figure's shadow with a four-sided torso and head, of <paramref name="body"/> and the head without its face,
+    /// in one slot: its blurred edge in the shadow map is wider than the corners, and what lies flat on the surface shapes
+    /// nothing of its outline. On screen the figure keeps its eight round sides, or six while it is small.
     /// </summary>
-    internal static void CoarsenCrowdTorso(MeshRenderer torso)
+    internal static void CoarsenCrowdTorso(MeshRenderer torso, WorkerLook look, SceneObject body)
     {
-        torso.CastShadowIn(new Detail(1));
+        torso.ShadowMesh = Prop("Outline")
+            .With(body)
+            .With(WorkerHead.Build(look, isInCrowd: true, hasFace: false), at: CrowdNeck, pitch: -CrowdChinLift)
+            .Baked()
+            .In(new Detail(1))
+            .Get<MeshRenderer>()
+            .Mesh;
         torso.ShowSmallIn(SmallCrowdDetail, SmallCrowdPixels);
     }
 
-    private SceneObject ShirtAndTie()
+    /// <summary>
+    /// Casts the limbs' shadows with one stick each, as long and as thick as the limb: the sleeve's edge and the hand's taper
+    /// show nothing in the blurred edge, and the shoes stand inside the shadow of the legs, which reach down to the floor in
+    /// their place.
+    /// </summary>
+    private void CastCrowdShadows()
     {
-        var tie = Outline.Polygon((0, -2.9f), (0.55f, -2.25f), (0.2f, -0.3f), (0.4f, 0.2f), (-0.4f, 0.2f), (-0.2f, -0.3f),
-            (-0.55f, -2.25f));
+        var body = _look.WearsDress ? Dress(isOutline: true) : ShirtAndTie(isOutline: true);
+        CoarsenCrowdTorso(Torso.Get<MeshRenderer>(), _look, body);
+        var (arm, leg) = (Stick((0.75f, -4.6f), (0.8f, 0), (0, 0.6f)).Mesh, CrowdLeg(bottom: -HipHeight).Mesh);
+        foreach (var limb in (SceneObject[])[LeftArm, RightArm])
+            limb.Get<MeshRenderer>().ShadowMesh = arm;
+        foreach (var limb in (SceneObject[])[LeftLeg, RightLeg])
+            limb.Get<MeshRenderer>().ShadowMesh = leg;
+    }
+
+    /// <param name="isOutline">Leaves out the tie, and makes the shirt and the trousers one piece of the same outline.</param>
+    private SceneObject ShirtAndTie(bool isOutline = false)
+    {
         // In a crowd the head hides the middle of the shoulders, and nobody looks up under the hips.
         var (neck, seat) = _isInCrowd ? (0.75f, 1.05f) : (0, 0);
+        if (isOutline)
+            return Prop("Torso").Piece(Trunk((seat, -0.9f), (2.05f, -0.9f, 1), (2.05f, 4.9f, 1.3f), (neck, 4.9f)), _look.Top);
+
+        var tie = Outline.Polygon((0, -2.9f), (0.55f, -2.25f), (0.2f, -0.3f), (0.4f, 0.2f), (-0.4f, 0.2f), (-0.2f, -0.3f),
+            (-0.55f, -2.25f));
         var torso = Prop("Torso")
             .Piece(Trunk((2.05f, 0.7f), (2.05f, 4.9f, 1.3f), (neck, 4.9f)), _look.Top)
             .Piece(Trunk((seat, -0.9f), (2.05f, -0.9f, 1), (2.05f, 0.7f)), _look.Trousers)
@@ -108,11 +138,15 @@ public sealed partial class Worker
             .Pair(RoundedBox(1.05f, 0.6f, 0.3f), Palette.Paper, at: (0.66f, 4.35f, 1.28f), pitch: -25, yaw: 16, roll: 28);
     }
 
-    private SceneObject Dress()
+    /// <param name="isOutline">Leaves out the belt, which lies on the dress.</param>
+    private SceneObject Dress(bool isOutline = false)
     {
         var torso = Prop("Torso")
-            .Piece(Trunk((0, -1.7f), (2.95f, -1.8f, 0.3f), (1.75f, 1.6f), (2, 4.9f, 1.3f), (0, 4.9f)), _look.Top)
-            .Piece(Trunk((1.92f, 1.3f), (1.85f, 1.95f)), _look.Accent);
+            .Piece(Trunk((0, -1.7f), (2.95f, -1.8f, 0.3f), (1.75f, 1.6f), (2, 4.9f, 1.3f), (0, 4.9f)), _look.Top);
+        if (isOutline)
+            return torso;
+
+        torso.Piece(Trunk((1.92f, 1.3f), (1.85f, 1.95f)), _look.Accent);
         if (_isInCrowd)
             return torso;
 
@@ -142,19 +176,24 @@ public sealed partial class Worker
 
     private SceneObject Leg(string name)
     {
-        float thigh = _look.WearsDress ? 0.7f : 0.95f, ankle = thigh * 0.8f;
         if (_isInCrowd)
         {
             return Prop(name)
-                .Piece(Stick((ankle * 1.15f, -4.5f), (thigh * 1.15f, 0)), Legwear)
+                .Piece(CrowdLeg(bottom: -4.5f), Legwear)
                 .Piece(Box(1.4f, 0.8f, 2.2f), Palette.Ink, at: (0, 0.4f - HipHeight, 0.35f));
         }
 
+        float thigh = Thigh, ankle = thigh * 0.8f;
         return Prop(name)
             .Piece(Limb((0, -4.5f), (ankle, -4.5f, 0.15f), (thigh, 0.6f, thigh), (0, 0.6f)), Legwear)
             .Piece(Limb((0, 0), (0.85f, 0, 0.15f), (0.85f, 1.05f, 0.85f), (0, 1.05f)).Scaled(1, 1, 1.55f), Palette.Ink,
                 at: (0, -HipHeight, 0.4f));
     }
+
+    private float Thigh => _look.WearsDress ? 0.7f : 0.95f;
+
+    /// <summary>A crowd figure's leg, from the hip down to <paramref name="bottom"/>.</summary>
+    private Shape CrowdLeg(float bottom) => Stick((Thigh * 0.8f * 1.15f, bottom), (Thigh * 1.15f, 0));
 
     private static Shape Limb(params Corner[] profile) => Lathe(profile).In(new Detail(3));
 

@@ -11,19 +11,20 @@ internal static class WorkerHead
     /// <summary>How far the cap is tipped back, so that it covers the nape and leaves the forehead free.</summary>
     private const float CapTilt = -33;
 
-    public static SceneObject Build(WorkerLook look, bool isInCrowd)
+    /// <param name="hasFace">False for a head that only casts a shadow, whose outline a crowd face does not change.</param>
+    public static SceneObject Build(WorkerLook look, bool isInCrowd, bool hasFace = true)
     {
         // In a crowd the cap's rim closes the head, so the half of it under the cap is left out.
         var head = isInCrowd && look.Hair != HairStyle.Bald
             ? Prop("Head").Piece(Lathe((0, -Radius), (Radius, -Radius, Radius), (Radius, 0)), look.Skin, at: Centre, pitch: CapTilt)
             : Prop("Head").Piece(Sphere(Radius), look.Skin, at: Centre);
-        if (isInCrowd)
+        if (isInCrowd && hasFace)
         {
             var smile = Outline.Polygon((-0.65f, 0.2f), (-0.3f, -0.25f), (0.3f, -0.25f), (0.65f, 0.2f));
             head.Pair(OnFace(Panel(Outline.Regular(6, 0.4f)).Scaled(1, 1.2f, 1), across: 22, up: 0, lift: -0.1f), Palette.Ink)
                 .Piece(OnFace(Panel(smile), across: 0, up: -22, lift: -0.12f), Lips);
         }
-        else
+        else if (hasFace)
         {
             AddFace(head, look);
         }
