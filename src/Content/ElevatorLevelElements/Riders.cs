@@ -45,12 +45,11 @@ internal static class Riders
     private static void Redress(SceneObject torso, WorkerLook look)
     {
         var slots = Wardrobe.DefaultColors;
-        var dressed = Prop("Dressed")
-            .With(WorkerHead.Build(look, isInCrowd: true), at: (0, 4.8f, 0.6f), pitch: -18)
-            .With(Prop("Clothes")
-                .Piece(Dress, Wardrobe.FemaleColors[0])
-                .Piece(Lathe((2, 1.3f), (1.92f, 1.95f)).Scaled(1, 1, 0.8f), slots[1])
-                .Piece(Panel(0.9f, 0.7f), slots[2], at: (0.6f, 3.3f, 1.65f), yaw: 180))
+        var clothes = Prop("Clothes")
+            .Piece(Dress, Wardrobe.FemaleColors[0])
+            .Piece(Lathe((2, 1.3f), (1.92f, 1.95f)).Scaled(1, 1, 0.8f), slots[1])
+            .Piece(Panel(0.9f, 0.7f), slots[2], at: (0.6f, 3.3f, 1.65f), yaw: 180);
+        var dressed = Worker.CrowdTorso(clothes, look)
             .In(Detail.Low)
             .Baked()
             .Get<MeshRenderer>();

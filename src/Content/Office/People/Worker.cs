@@ -88,15 +88,13 @@ public sealed partial class Worker
     /// </summary>
     internal static void CoarsenCrowdTorso(MeshRenderer torso, WorkerLook look, SceneObject body)
     {
-        torso.ShadowMesh = Prop("Outline")
-            .With(body)
-            .With(WorkerHead.Build(look, isInCrowd: true, hasFace: false), at: CrowdNeck, pitch: -CrowdChinLift)
-            .Baked()
-            .In(new Detail(1))
-            .Get<MeshRenderer>()
-            .Mesh;
+        torso.ShadowMesh = CrowdTorso(body, look, hasFace: false).Baked().In(new Detail(1)).Get<MeshRenderer>().Mesh;
         torso.ShowSmallIn(SmallCrowdDetail, SmallCrowdPixels);
     }
+
+    /// <summary>A crowd figure's head, its chin lifted, on <paramref name="body"/>. The head's materials take the first slots.</summary>
+    internal static SceneObject CrowdTorso(SceneObject body, WorkerLook look, bool hasFace = true) =>
+        Prop("Torso").With(WorkerHead.Build(look, isInCrowd: true, hasFace), at: CrowdNeck, pitch: -CrowdChinLift).With(body);
 
     /// <summary>
     /// Casts the limbs' shadows with one stick each, as long and as thick as the limb: the sleeve's edge and the hand's taper
