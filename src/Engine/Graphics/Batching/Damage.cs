@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Tarrowin.Engine;
 
 /// <summary>
@@ -20,6 +23,7 @@ internal sealed class Damage
     private readonly List<int> _repainted = [];
     private Conditions? _conditions;
     private float _lowestPoint;
+    private (Bounds, bool CastsShadow)? _lastIncluded;
 
     /// <summary>The part of the picture to draw again; null when nothing in it has changed.</summary>
     public Rect? InPicture { get; private set; }
@@ -72,6 +76,7 @@ internal sealed class Damage
         }
 
         FindRepainted(conditions);
+        _lastIncluded = null;
         foreach (var appearance in _new)
             Include(appearance, _now[appearance].Bounds, conditions);
         foreach (var (appearance, (bounds, _)) in _before)
@@ -95,11 +100,25 @@ internal sealed class Damage
         if (_repaintable.Count == 0)
             return;
 
+        // Only a surface that one thing alone had can be repainted. What moves finds none, and then nothing need be counted.
         _sharers.Clear();
+        foreach (var appearance in _new)
+        {
+            if (Surface.Of(appearance) is { } surface && _repaintable.GetValueOrDefault(surface) is not null)
+                _sharers[surface] = 0;
+        }
+
+        if (_sharers.Count == 0)
+            return;
+
         foreach (var (appearance, _) in _now)
         {
-            if (Surface.Of(appearance) is { } surface && _repaintable.ContainsKey(surface))
-                _sharers[surface] = _sharers.GetValueOrDefault(surface) + 1;
+            if (Surface.Of(appearance) is { } surface)
+            {
+                ref var sharers = ref CollectionsMarshal.GetValueRefOrNullRef(_sharers, surface);
+                if (!Unsafe.IsNullRef(ref sharers))
+                    sharers++;
+            }
         }
 
         var kept = 0;
@@ -145,12 +164,26 @@ internal sealed class Damage
         return Rect.Between(min, max);
     }
 
+    /// <summary>Whether an area takes in the whole picture, or map, so that nothing can add to it.</summary>
+    private static bool IsEverywhere(Rect? area) =>
+        area is { } some && Vector2.LessThanOrEqualAll(some.Min, Everything.Min) && Vector2.GreaterThanOrEqualAll(some.Max, Everything.Max);
+
     private void Include(in Appearance appearance, Bounds bounds, in Conditions conditions)
     {
+        // The slots of one mesh come one after the other and share its box, so all but the first would cover the same again.
+        if (_lastIncluded == (bounds, appearance.CastsShadow))
+            return;
+        _lastIncluded = (bounds, appearance.CastsShadow);
+
+        // When the camera has moved, the whole picture is drawn again, and only the shadow map's area is still to be found.
+        var isPictureWhole = IsEverywhere(InPicture);
         var sweep = Vector3.Zero;
         if (appearance.CastsShadow && conditions.Shadows is { } shadows)
         {
-            InShadowMap = Union(InShadowMap, Cover(bounds, sweep, shadows.Projection));
+            if (!IsEverywhere(InShadowMap))
+                InShadowMap = Union(InShadowMap, Cover(bounds, sweep, shadows.Projection));
+            if (isPictureWhole)
+                return;
 
             // Its shadow can lie anywhere from here down to the floor, or else to the end of the map.
             bounds = bounds with { Size = bounds.Size + new Vector3(2 * ShadowBlur * shadows.TexelSize) };
@@ -158,7 +191,8 @@ internal sealed class Damage
             sweep = conditions.Sunlight * MathF.Min(toFloor >= 0 ? toFloor : float.MaxValue, shadows.DepthBeyond(bounds));
         }
 
-        InPicture = Union(InPicture, Cover(bounds, sweep, conditions.ViewProjection));
+        if (!isPictureWhole)
+            InPicture = Union(InPicture, Cover(bounds, sweep, conditions.ViewProjection));
     }
 
     /// <summary>Whatever changes every pixel when it changes.</summary>
