@@ -25,6 +25,7 @@ public sealed class Batcher
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly Dictionary<BatchKey, int> _groups = [];
+    private readonly List<BatchKey> _groupKeys = [];
     private readonly List<long> _grouped = [];
     private readonly Dictionary<Placed, (int Start, int Picture)> _merged = [];
     private int _picture;
@@ -63,24 +64,31 @@ public sealed class Batcher
     internal void AddGrouped(ReadOnlySpan<DrawItem> items, List<int> order, List<Batch> batches, bool isShadow)
     {
         _groups.Clear();
+        _groupKeys.Clear();
         _grouped.Clear();
         for (var i = 0; i < order.Count; i++)
         {
             var key = KeyOf(items[order[i]], isShadow);
-            if (!_groups.TryGetValue(key, out var group))
-                _groups[key] = group = _groups.Count;
+            ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(_groups, key, out var isKnown);
+            if (!isKnown)
+            {
+                group = _groupKeys.Count;
+                _groupKeys.Add(key);
+            }
             _grouped.Add((long)group << 32 | (uint)i);
         }
 
         _grouped.Sort();
         foreach (var entry in _grouped)
-            Add(items[order[(int)entry]], batches, isShadow);
+            Add(items[order[(int)entry]], _groupKeys[(int)(entry >> 32)], batches, isShadow);
     }
 
     /// <summary>Adds one thing, to the last batch if it fits there.</summary>
-    internal void Add(in DrawItem item, List<Batch> batches, bool isShadow)
+    internal void Add(in DrawItem item, List<Batch> batches, bool isShadow) => Add(item, KeyOf(item, isShadow), batches, isShadow);
+
+    // A key holds a whole look, so each item's is made once.
+    private void Add(in DrawItem item, in BatchKey key, List<Batch> batches, bool isShadow)
     {
-        var key = KeyOf(item, isShadow);
         var first = key.Mesh is null ? _indices.Count : _instances.Count;
         if (key.Mesh is null)
             Merge(item, isShadow ? item.ShadowMesh : item.Mesh);
@@ -88,8 +96,8 @@ public sealed class Batcher
             _instances.Add(item.Instance);
 
         var count = (key.Mesh is null ? _indices.Count : _instances.Count) - first;
-        if (batches.Count > 0 && batches[^1].Key == key)
-            batches[^1] = batches[^1] with { Count = batches[^1].Count + count };
+        if (batches is [.., var last] && last.Key == key)
+            batches[^1] = last with { Count = last.Count + count };
         else
             batches.Add(new Batch(key, first, count));
     }
@@ -131,10 +139,14 @@ public sealed class Batcher
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
         var sign = item.IsMirrored ? -1 : 1;
         var (normalX, normalY, normalZ) = (Vector3.Cross(y, z) * sign, Vector3.Cross(z, x) * sign, Vector3.Cross(x, y) * sign);
-        foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
+        var vertices = mesh.Vertices.AsSpan();
+        CollectionsMarshal.SetCount(_vertices, _vertices.Count + vertices.Length);
+        var world = CollectionsMarshal.AsSpan(_vertices)[^vertices.Length..];
+        for (var i = 0; i < vertices.Length; i++)
         {
+            ref readonly var vertex = ref vertices[i];
             var normal = normalX * vertex.Normal.X + normalY * vertex.Normal.Y + normalZ * vertex.Normal.Z;
-            _vertices.Add(new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Uv, vertex.Color * color));
+            world[i] = new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Uv, vertex.Color * color);
         }
         return entry.Start;
     }
