@@ -15,6 +15,7 @@ public sealed class FramePlan
     private readonly List<int> _seen = [];
     private readonly List<int> _order = [];
     private readonly List<(int Order, float Depth, int Index)> _sorted = [];
+    private readonly List<Rect> _smallCovers = [];
     private ShadowBox? _shadows;
     private Frustum _areaFrustum;
     private Frustum _shadowAreaFrustum;
@@ -128,16 +129,22 @@ public sealed class FramePlan
         if (area is not { } grown)
             return null;
 
+        // Their pixels are found once for every round, and once for all the slots of a mesh, which share its box.
+        _smallCovers.Clear();
+        foreach (ref readonly var item in _list.Items)
+        {
+            if (item.IsSmall
+                && ToPixels(Damage.Cover(item.Bounds, Vector3.Zero, View.ViewProjection).Intersection(Damage.Everything), Display.Size)
+                    is { Width: > 0, Height: > 0 } cover
+                && (_smallCovers.Count == 0 || _smallCovers[^1] != cover))
+                _smallCovers.Add(cover);
+        }
+
         for (var hasGrown = true; hasGrown;)
         {
             hasGrown = false;
-            foreach (ref readonly var item in _list.Items)
+            foreach (var cover in _smallCovers)
             {
-                if (!item.IsSmall
-                    || ToPixels(Damage.Cover(item.Bounds, Vector3.Zero, View.ViewProjection).Intersection(Damage.Everything), Display.Size)
-                        is not { Width: > 0, Height: > 0 } cover)
-                    continue;
-
                 var joined = Rect.Between(Vector2.Min(grown.Min, cover.Min), Vector2.Max(grown.Max, cover.Max));
                 var overlaps = cover.Intersection(grown) is { Width: > 0, Height: > 0 };
                 if (overlaps && joined != grown)
