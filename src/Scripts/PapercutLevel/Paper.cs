@@ -15,7 +15,14 @@ public sealed class Paper : Sliceable
     internal StackFront? front;
     internal int row;
 
-    public override SliceRequest PrepareData(Plane plane) => new(Owner, plane, Owner.FindAllInChildren<Collider>());
+    /// <summary>The plane of the world that the sheet is being cut along.</summary>
+    private Plane _cut;
+
+    public override SliceRequest PrepareData(Plane plane)
+    {
+        _cut = plane;
+        return new(Owner, plane, Owner.FindAllInChildren<Collider>());
+    }
 
     public override void OnSliceFinished(SliceResult result)
     {
@@ -40,6 +47,8 @@ public sealed class Paper : Sliceable
             look.SetMaterial(Ledge.FaceSlot, ledge.page);
             ledge.Refit();
         }
+
+        front?.Cut(row, _cut);
     }
 
     /// <summary>Hundreds of offcuts pile up out of sight, where the renderer would still have to look them over every picture.</summary>

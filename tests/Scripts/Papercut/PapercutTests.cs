@@ -75,8 +75,7 @@ public class PapercutTests
     [GameFact]
     public void ACutSheetAndTheWholeOnesAboveItShowTheirOwnFrontsAgain()
     {
-        var stack = Scene.FindAll<Paper>().Where(sheet => sheet.Transform.Position.X > -10).OrderBy(sheet => sheet.Transform.Position.Y)
-            .ToList();
+        var stack = Stack();
         var front = Scene.FindAll<StackFront>().Single(front => front.Bounds.Min.X > -20);
         Assert.All(stack, sheet => Assert.Null(FrontOf(sheet)));
         Assert.Equal(stack[^1].Get<MeshRenderer>().Bounds.Max.Y, front.Bounds.Max.Y, tolerance: 0.001f);
@@ -86,11 +85,31 @@ public class PapercutTests
         var offcut = Scene.FindAll<Paper>().Except(before).Single();
 
         Assert.All(stack[..40], sheet => Assert.Null(FrontOf(sheet)));
-        Assert.All(stack[40..].Append(offcut), sheet => Assert.NotNull(FrontOf(sheet)));
-        Assert.Equal(stack[39].Get<MeshRenderer>().Bounds.Max.Y, front.Bounds.Max.Y, tolerance: 0.001f);
-
-        static Material? FrontOf(Paper sheet) => sheet.Get<MeshRenderer>().SharedMaterials[StackFront.FrontSlot];
+        Assert.All(stack[41..].Append(offcut), sheet => Assert.NotNull(FrontOf(sheet)));
+        Assert.Equal(stack[40].Get<MeshRenderer>().Bounds.Max.Y, front.Bounds.Max.Y, tolerance: 0.001f);
     }
+
+    /// <summary>The stack draws a cut face and front in its place, unless the cut leaves the sheet through its top or end.</summary>
+    [GameTheory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.8f, 0.6f, true)]
+    [InlineData(0.01f, 1, false)]
+    public void TheStackDrawsTheCutFaceAndFrontOfASheetThatTheCutCrossesFromBottomToTop(float x, float y, bool isDrawnByTheStack)
+    {
+        var sheet = Stack()[^1];
+        var look = sheet.Get<MeshRenderer>();
+        var middle = look.Bounds.Center;
+        var normal = Vector3.Normalize(new Vector3(x, y, 0));
+        sheet.Slice(new Plane(normal, -Vector3.Dot(normal, middle)));
+
+        Assert.NotEqual(middle, look.Bounds.Center);
+        Assert.Equal((isDrawnByTheStack, isDrawnByTheStack), (look.SharedMaterial is null, FrontOf(sheet) is null));
+    }
+
+    private static List<Paper> Stack() =>
+        [.. Scene.FindAll<Paper>().Where(sheet => sheet.Transform.Position.X > -10).OrderBy(sheet => sheet.Transform.Position.Y)];
+
+    private static Material? FrontOf(Paper sheet) => sheet.Get<MeshRenderer>().SharedMaterials[StackFront.FrontSlot];
 
     private void HoldUntilTheJump()
     {
