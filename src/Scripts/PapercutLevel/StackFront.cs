@@ -40,8 +40,8 @@ public sealed class StackFront : Renderer
     private readonly List<MeshRenderer> _sheets = [];
     private readonly List<Run> _runs = [];
 
-    /// <summary>One mesh for each sheet, as each could be a run of its own, so that no cut has to make one.</summary>
-    private readonly Stack<Mesh> _spareMeshes = [];
+    /// <summary>One for each sheet, as each could be a run of its own, so that no cut has to make one.</summary>
+    private readonly Stack<Run> _spareRuns = [];
 
     /// <summary>The surfaces of the bands, the first so many in use.</summary>
     private readonly List<Mesh> _bands = [];
@@ -85,7 +85,7 @@ public sealed class StackFront : Renderer
     {
         _sheets.Clear();
         _runs.Clear();
-        _spareMeshes.Clear();
+        _spareRuns.Clear();
         _bandsUsed = 0;
         _bands.Clear();
         (_seam, _leftmost) = (float.MinValue, float.MaxValue);
@@ -100,7 +100,7 @@ public sealed class StackFront : Renderer
             faces[i] = look.ColorOverride ?? Color.White;
             fronts[i] = faces[i] * shade;
             (_seam, _leftmost) = (MathF.Max(_seam, LeftEnd(look.Transform)), MathF.Min(_leftmost, LeftEnd(look.Transform)));
-            _spareMeshes.Push(new Mesh(new Vertex[8], new int[6], new int[6]));
+            _spareRuns.Push(new Run(new Mesh(new Vertex[8], new int[6], new int[6])));
             if (i % 2 == 0)
                 _bands.Add(new Mesh(new Vertex[4], new int[6]));
         }
@@ -144,8 +144,12 @@ public sealed class StackFront : Renderer
                 run = next;
         }
 
-        if (run is null && _spareMeshes.TryPop(out var mesh))
-            _runs.Add(run = new Run(mesh, plane, row, row));
+        if (run is null && _spareRuns.TryPop(out var spare))
+        {
+            (spare.Plane, spare.Bottom, spare.Top) = (plane, row, row);
+            _runs.Add(run = spare);
+        }
+
         if (run is null)
             return;
 
@@ -378,11 +382,13 @@ public sealed class StackFront : Renderer
     }
 
     /// <summary>Sheets next to each other, from the bottom one to the top one, that were cut along one plane.</summary>
-    private sealed class Run(Mesh mesh, Plane plane, int bottom, int top)
+    private sealed class Run(Mesh mesh)
     {
+        /// <summary>The cut face in the first slot, and the front in the second.</summary>
         public Mesh Mesh { get; } = mesh;
-        public Plane Plane { get; } = plane;
-        public int Bottom { get; set; } = bottom;
-        public int Top { get; set; } = top;
+
+        public Plane Plane { get; set; }
+        public int Bottom { get; set; }
+        public int Top { get; set; }
     }
 }
