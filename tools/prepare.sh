@@ -26,13 +26,25 @@ need_packages() {
     DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project, and is silent unless that fails.
-build() {
+need_dotnet() {
     if ! command -v dotnet >/dev/null; then
         echo "Install the .NET 10 SDK first: https://dotnet.microsoft.com/download" >&2
         exit 2
     fi
+}
 
+# Builds a project, and is silent unless that fails.
+build() {
+    need_dotnet
     local output
     output=$(dotnet build "$root/$1" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+# Builds a program with its code compiled ahead of time, into bin/Release/ready, and is silent unless that fails. Otherwise each
+# method is compiled when it is first called, and a mini-game stutters in its first seconds.
+build_ready() {
+    need_dotnet
+    local output
+    output=$(dotnet publish "$root/$1" --verbosity quiet -p:PublishReadyToRun=true -o "$root/$1/bin/Release/ready" 2>&1) \
+        || { echo "$output" >&2; exit 1; }
 }
