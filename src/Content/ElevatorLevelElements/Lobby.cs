@@ -58,12 +58,25 @@ internal static class Lobby
         .Pair(Cylinder(1, 1.2f), Themes.Trim, at: (ShaftX, 0.5f, -2))
         .Pair(Cylinder(0.3f, RailHeight), Themes.Pillar, at: (ShaftX, RailHeight / 2, -2))
         .Pair(Sphere(0.45f), Themes.Trim, at: (ShaftX, RailHeight, -2))
-        .With(Prop("Pit")
-            .Piece(Patch(2 * ShaftX + 1.6f, 13.6f, 1.2f), Themes.Trim, at: (0, -0.09f, -0.2f))
-            .Piece(Patch(Car.Width + 2.4f, 11.6f, 0.7f), Themes.Pit, at: (0, -0.06f, 0.2f))
-            .Piece(Patch(Car.Width + 0.8f, 9.8f, 0.5f), Palette.Sun, at: (0, -0.04f, 0.2f))
-            .Piece(Patch(Car.Width - 0.6f, 8.4f, 0.3f), Themes.Pit, at: (0, -0.02f, 0.2f))
-            .WithoutShadow());
+        .With(Pit().WithoutShadow());
+
+    /// <summary>
+    /// Bands round a dark floor, each with a hole where the next lies, so that no pixel is shaded twice: the pit is in the
+    /// middle of what the crowd redraws.
+    /// </summary>
+    private static SceneObject Pit()
+    {
+        // The inner three share a middle, which is this far in from the outer band's.
+        const float inwards = 0.4f;
+        var (trim, dark, sun, middle) = (Outline.RoundedRect(2 * ShaftX + 1.6f, 13.6f, 1.2f),
+            Outline.RoundedRect(Car.Width + 2.4f, 11.6f, 0.7f), Outline.RoundedRect(Car.Width + 0.8f, 9.8f, 0.5f),
+            Outline.RoundedRect(Car.Width - 0.6f, 8.4f, 0.3f));
+        return Prop("Pit")
+            .Piece(Patch(trim.WithHole(dark, y: inwards)), Themes.Trim, at: (0, -0.05f, -0.2f))
+            .Piece(Patch(dark.WithHole(sun)), Themes.Pit, at: (0, -0.05f, -0.2f + inwards))
+            .Piece(Patch(sun.WithHole(middle)), Palette.Sun, at: (0, -0.05f, -0.2f + inwards))
+            .Piece(Patch(middle), Themes.Pit, at: (0, -0.05f, -0.2f + inwards));
+    }
 
     private static SceneObject Hedge(int side)
     {
