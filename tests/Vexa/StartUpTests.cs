@@ -67,9 +67,16 @@ public class StartUpTests
         Ads.ShowBanner(null);
         Frames.RunFor(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames.Run(3600);
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 3600, 0, 10);
+        // The runtime grows its own cache of type checks once it fills up, on whichever thread then checks a type. With the
+        // SDK's threads busy beside it, that can fall into a minute of frames; garbage made every frame falls into both.
+        Assert.InRange(Math.Min(BytesPerFrame(), BytesPerFrame()), 0, 10);
+
+        static long BytesPerFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames.Run(3600);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / 3600;
+        }
     }
 
     [Fact]
